@@ -1,0 +1,12 @@
+namespace Quillorant.Content;
+
+/// <summary>Everything that the game can load by name.</summary>
+public static class GameContent
+{
+    public static Catalog CreateCatalog()
+    {
+        var catalog = new Catalog();
+        catalog.AddAsset(GuiSkin.Path, new GuiSkin(Theme.Button.Font, size => Faces.Button(size, Theme.Plain)));
+        return catalog;
+    }
+}

@@ -1,0 +1,104 @@
+using System.Runtime.InteropServices;
+
+namespace Quillorant.Content;
+
+/// <summary>A lit picture of a model on a clear ground, for buttons and tiles. It needs no graphics card.</summary>
+/// <param name="model">Its active meshes are drawn in their vertex and material colours. It is never woken.</param>
+/// <param name="view">The Euler angles of the eye: x looks down, y turns to the right.</param>
+/// <param name="margin">The share of each side that stays clear; negative crops the model.</param>
+public sealed class ModelImage(Vector2 size, Template model, Vector3 view, float margin = 0.05f) : Image
+{
+    private const int Fine = 3; // samples along each side of a pixel
+
+    private static readonly Vector3 ToLight = Vector3.Normalize(new(-0.4f, 0.75f, -0.55f));
+    private static readonly Vector3 Halfway = Vector3.Normalize(ToLight - Vector3.UnitZ);
+
+    public override Vector2 Size => size;
+
+    public override Pixels Draw(int width, int height)
+    {
+        var corners = new List<Corner>();
+        Collect(model(), Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Maths.Euler(view))), corners);
+        var bounds = corners.Aggregate(Bounds.Empty, (all, corner) => all.Including(corner.Place));
+        var frame = new Vector2(width, height) * Fine;
+        var zoom = (1 - 2 * margin) * MathF.Min(frame.X / bounds.Size.X, frame.Y / bounds.Size.Y);
+        foreach (ref var corner in CollectionsMarshal.AsSpan(corners))
+            corner.Place = (corner.Place - bounds.Centre) * new Vector3(zoom, -zoom, 1) + (frame / 2).WithZ();
+
+        var film = new Film(width * Fine, height * Fine);
+        for (var i = 0; i < corners.Count; i += 3)
+            film.Fill(corners[i], corners[i + 1], corners[i + 2]);
+        return film.Develop(width, height);
+    }
+
+    private static void Collect(SceneObject part, Matrix4x4 toView, List<Corner> corners)
+    {
+        foreach (var shown in part.Components.OfType<MeshView>().Where(shown => shown is { Enabled: true, Material.Blend: not Blend.Additive }))
+        {
+            var matrix = part.WorldMatrix * toView;
+            foreach (var index in shown.Mesh.Indices)
+            {
+                var vertex = shown.Mesh.Vertices[index];
+                corners.Add(new(Vector3.Transform(vertex.Position, matrix), Lit(vertex, matrix, shown.Material)));
+            }
+        }
+
+        foreach (var child in part.Children.Where(child => child.Active))
+            Collect(child, toView, corners);
+    }
+
+    private static Vector3 Lit(in Vertex vertex, in Matrix4x4 matrix, Material material)
+    {
+        var normal = Vector3.TransformNormal(vertex.Normal, matrix).Unit();
+        var light = Vector3.Lerp(new(0.45f), new(0.64f, 0.68f, 0.78f), normal.Y / 2 + 0.5f)
+            + new Vector3(0.6f, 0.54f, 0.44f) * MathF.Max(0, Vector3.Dot(normal, ToLight));
+        var shine = vertex.Gloss * 0.5f * MathF.Pow(MathF.Max(0, Vector3.Dot(normal, Halfway)), 20);
+        var color = (Color.Unpack(vertex.Color) * material.Color).Rgb;
+        return Vector3.Min(color * Vector3.Lerp(light, Vector3.One, material.Unlit ? 1 : vertex.Glow) + new Vector3(shine), Vector3.One);
+    }
+
+    private record struct Corner(Vector3 Place, Vector3 Color);
+
+    private sealed class Film(int width, int height)
+    {
+        private readonly uint[] colors = new uint[width * height];
+        private readonly float[] depths = new float[width * height];
+
+        public void Fill(Corner a, Corner b, Corner c)
+        {
+            var (p, q, r) = (a.Place.XY(), b.Place.XY(), c.Place.XY());
+            var area = Cross(q - p, r - p);
+            if (MathF.Abs(area) < 1e-6f)
+                return;
+
+            var min = Vector2.Max(Vector2.Min(p, Vector2.Min(q, r)), Vector2.Zero);
+            var max = Vector2.Min(Vector2.Max(p, Vector2.Max(q, r)), new(width - 1, height - 1));
+            for (var y = (int)MathF.Ceiling(min.Y); y <= max.Y; y++)
+            {
+                for (var x = (int)MathF.Ceiling(min.X); x <= max.X; x++)
+                {
+                    var point = new Vector2(x, y);
+                    var (u, v) = (Cross(q - point, r - point) / area, Cross(r - point, p - point) / area);
+                    var (w, i) = (1 - u - v, y * width + x);
+                    var depth = u * a.Place.Z + v * b.Place.Z + w * c.Place.Z;
+                    if (u < 0 || v < 0 || w < -1e-5f || colors[i] != 0 && depth >= depths[i])
+                        continue;
+
+                    var color = u * a.Color + v * b.Color + w * c.Color;
+                    (colors[i], depths[i]) = (new Color(color.X, color.Y, color.Z).Packed, depth);
+                }
+            }
+        }
+
+        public Pixels Develop(int pixelWidth, int pixelHeight)
+        {
+            var samples = MemoryMarshal.AsBytes(colors.AsSpan());
+            var sums = new int[pixelWidth * pixelHeight * 4];
+            for (var i = 0; i < samples.Length; i++)
+                sums[(i / 4 / width / Fine * pixelWidth + i / 4 % width / Fine) * 4 + i % 4] += samples[i];
+            return new(pixelWidth, pixelHeight, Array.ConvertAll(sums, sum => (byte)(sum / (Fine * Fine))));
+        }
+
+        private static float Cross(Vector2 a, Vector2 b) => a.X * b.Y - a.Y * b.X;
+    }
+}

@@ -1,0 +1,131 @@
+using System.Runtime.InteropServices;
+
+namespace Quillorant.Content;
+
+/// <summary>Collects triangles into a mesh. The solids that models are made of are in <see cref="Solids"/>.</summary>
+public sealed class MeshBuilder
+{
+    private readonly List<Vertex> vertices = [];
+    private readonly List<int> indices = [];
+    private Matrix4x4 placement = Matrix4x4.Identity;
+    private Matrix4x4 normalPlacement = Matrix4x4.Identity;
+    private bool isMirrored;
+
+    public bool IsEmpty => indices.Count == 0;
+
+    public Mesh Build() => new([.. vertices], [.. indices]);
+
+    /// <summary>Builds a part moved, turned and scaled.</summary>
+    public MeshBuilder At(Vector3 position, Action<MeshBuilder> part, Vector3 angles = default, Vector3? scale = null) =>
+        Placed(Placement(position, angles, scale), part);
+
+    /// <summary>Builds a part twice: as given, and mirrored to the other side of z = 0.</summary>
+    public MeshBuilder BothSides(Action<MeshBuilder> part)
+    {
+        part(this);
+        return Placed(Matrix4x4.CreateScale(1, 1, -1), part);
+    }
+
+    public MeshBuilder Placed(Matrix4x4 transform, Action<MeshBuilder> part)
+    {
+        var outer = placement;
+        Place(transform * outer);
+        part(this);
+        Place(outer);
+        return this;
+    }
+
+    /// <summary>Copies a finished mesh in, which is how many props become one draw.</summary>
+    public MeshBuilder Add(Mesh mesh, Vector3 position = default, Vector3 angles = default, Vector3? scale = null, Color? tint = null) =>
+        Placed(Placement(position, angles, scale), _ =>
+        {
+            var first = vertices.Count;
+            foreach (var vertex in mesh.Vertices)
+                Add(tint is { } color ? vertex with { Color = (Color.Unpack(vertex.Color) * color).Packed } : vertex);
+            for (var i = 0; i < mesh.Indices.Length; i += 3)
+                Join(first + mesh.Indices[i], first + mesh.Indices[i + 1], first + mesh.Indices[i + 2]);
+        });
+
+    /// <summary>Adds a corner and gives its number, for <see cref="Join"/>.</summary>
+    public int Corner(Vector3 position, Vector3 normal, Paint paint, Vector2 uv = default) =>
+        Add(new Vertex(position, normal, uv, paint.Color.Packed, paint.Gloss, paint.Glow));
+
+    /// <summary>A triangle of three corners, which run clockwise as seen from the side that shows.</summary>
+    public void Join(int a, int b, int c)
+    {
+        indices.Add(a);
+        indices.Add(isMirrored ? c : b);
+        indices.Add(isMirrored ? b : c);
+    }
+
+    /// <summary>A flat convex face whose corners run clockwise as seen from the side that shows.</summary>
+    public MeshBuilder Face(Paint paint, params ReadOnlySpan<Vector3> corners)
+    {
+        var normal = NormalOf(corners);
+        if (normal == default)
+            return this;
+
+        var first = vertices.Count;
+        foreach (var corner in corners)
+            Corner(corner, normal, paint);
+        for (var i = 2; i < corners.Length; i++)
+            Join(first, first + i - 1, first + i);
+        return this;
+    }
+
+    /// <summary>A rectangle that faces the viewer and shows the whole of its material's picture.</summary>
+    public MeshBuilder Sign(Vector3 centre, Vector2 size, Paint? paint = null)
+    {
+        var first = vertices.Count;
+        foreach (var uv in (ReadOnlySpan<Vector2>)[new(0, 0), new(0, 1), new(1, 1), new(1, 0)])
+            Corner(centre + ((uv - new Vector2(0.5f)) * size).WithZ(), -Vector3.UnitZ, paint ?? Color.White, uv);
+        Join(first, first + 1, first + 2);
+        Join(first, first + 2, first + 3);
+        return this;
+    }
+
+    /// <summary>Changes the corners that a part adds, once placed: to shade by height, to bend, to lay a picture on.</summary>
+    public MeshBuilder Reworked(Action<MeshBuilder> part, Func<Vertex, Vertex> change)
+    {
+        var first = vertices.Count;
+        part(this);
+        foreach (ref var vertex in CollectionsMarshal.AsSpan(vertices)[first..])
+            vertex = change(vertex);
+        return this;
+    }
+
+    internal static Vector3 NormalOf(ReadOnlySpan<Vector3> corners)
+    {
+        var sum = Vector3.Zero;
+        for (var i = 2; i < corners.Length; i++)
+            sum += Vector3.Cross(corners[i - 1] - corners[0], corners[i] - corners[0]);
+        return (sum * 1000).Unit();
+    }
+
+    private static Matrix4x4 Placement(Vector3 position, Vector3 angles, Vector3? scale) =>
+        Matrix4x4.CreateScale(scale ?? Vector3.One) * Matrix4x4.CreateFromQuaternion(Maths.Euler(angles)) * Matrix4x4.CreateTranslation(position);
+
+    private int Add(Vertex vertex)
+    {
+        vertices.Add(vertex with
+        {
+            Position = Vector3.Transform(vertex.Position, placement),
+            Normal = Vector3.TransformNormal(vertex.Normal, normalPlacement).Unit(),
+        });
+        return vertices.Count - 1;
+    }
+
+    private void Place(Matrix4x4 transform)
+    {
+        placement = transform;
+        normalPlacement = Matrix4x4.Invert(transform, out var inverse) ? Matrix4x4.Transpose(inverse) : transform;
+        isMirrored = transform.GetDeterminant() < 0;
+    }
+}
+
+public static class MeshViews
+{
+    /// <summary>Shows a mesh on an object, and returns the object.</summary>
+    public static SceneObject Showing(this SceneObject shown, Mesh mesh, Material? material = null, bool castsShadow = true) =>
+        shown.With(new MeshView(mesh) { Material = material ?? new(), CastsShadow = castsShadow });
+}

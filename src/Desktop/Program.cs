@@ -1,0 +1,46 @@
+using System.CommandLine;
+
+namespace Quillorant.Desktop;
+
+/// <summary>A reason why the game cannot start, in words for the player.</summary>
+public sealed class StartException(string message) : Exception(message);
+
+internal static class Program
+{
+    private static readonly Option<string?> DataDir = new("--data-dir") { HelpName = "DIR", Description = "Keep progress and settings in this folder" };
+    private static readonly Option<string?> Scene = new("--scene") { HelpName = "NAME", Description = "Go to this scene once started" };
+    private static readonly Option<int?> Seed = new("--seed") { HelpName = "N", Description = "Start the random numbers here, so that a run repeats" };
+
+    private static int Main(string[] args)
+    {
+        var command = new RootCommand("Quillorant, a motorbike stunt game.") { DataDir, Scene, Seed };
+        command.SetAction(Play);
+        var line = command.Parse(args);
+        try
+        {
+            return line.Errors is [var error, ..]
+                ? throw new StartException($"{error.Message} Try --help.")
+                : line.Invoke(new() { EnableDefaultExceptionHandler = false });
+        }
+        catch (StartException problem)
+        {
+            Console.Error.WriteLine($"Quillorant: {problem.Message}");
+            return 1;
+        }
+    }
+
+    private static void Play(ParseResult line)
+    {
+        var catalog = GameContent.CreateCatalog();
+        var scene = line.GetValue(Scene);
+        if (scene is not null && !catalog.HasScene(scene))
+            throw new StartException($"There is no scene \"{scene}\". The scenes are {string.Join(", ", catalog.SceneNames)}.");
+
+        using var claim = new DataFolderClaim(line.GetValue(DataDir));
+        var settings = new LaunchSettings { Data = claim.Folder, Scene = scene, Seed = line.GetValue(Seed) ?? Random.Shared.Next() };
+        using var window = new GameWindow();
+        using var app = Launcher.Create(settings, catalog);
+        Launcher.Start(settings);
+        window.Play(app);
+    }
+}

@@ -1,0 +1,85 @@
+using Silk.NET.OpenGL;
+
+namespace Quillorant.Desktop;
+
+/// <summary>Draws a stage with OpenGL: each camera and canvas in turn, then the immediate-mode pass.</summary>
+public sealed class Renderer
+{
+    private readonly GL gl;
+    private readonly GpuStore store;
+    private readonly ScenePass scene;
+    private readonly QuadPass quads;
+    private readonly SmoothTarget smoothTarget;
+    private readonly Painter painter = new();
+
+    internal Renderer(GL gl)
+    {
+        this.gl = gl;
+        var name = gl.GetStringS(StringName.Renderer) ?? "";
+        IsSoftware = Array.Exists(["llvmpipe", "softpipe", "SwiftShader", "Software", "Basic Render"], name.Contains);
+        store = new(gl);
+        scene = new(gl, store, fineShadows: !IsSoftware);
+        quads = new(gl, store);
+        smoothTarget = new(gl);
+    }
+
+    /// <summary>Whether the processor does the drawing, for want of a graphics card.</summary>
+    public bool IsSoftware { get; }
+
+    public bool Multisampling { get; set; } = true;
+
+    /// <summary>The meshes and textures that are on the graphics card.</summary>
+    public int GpuObjects => store.Count;
+
+    /// <summary>The triangles that the cameras drew in the last picture, without those of the shadows.</summary>
+    public int Triangles => scene.Triangles;
+
+    public void Draw(Stage stage)
+    {
+        var lastSolid = stage.Cameras.Count - 1;
+        while (lastSolid >= 0 && stage.Cameras[lastSolid] is Canvas)
+            lastSolid--;
+
+        var target = Multisampling && lastSolid >= 0 ? smoothTarget.Prepare(Display.Size) : 0;
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, target);
+        gl.ClearColor(Theme.Ink.R, Theme.Ink.G, Theme.Ink.B, 1);
+        gl.Clear(ClearBufferMask.ColorBufferBit);
+        scene.Triangles = 0;
+
+        var hovered = stage.FindHovered();
+        for (var i = 0; i < stage.Cameras.Count; i++)
+        {
+            if (stage.Cameras[i] is Canvas canvas)
+            {
+                canvas.Paint(painter, hovered);
+                continue;
+            }
+
+            quads.Flush(painter);
+            scene.Draw(stage, stage.Cameras[i], target);
+            if (i == lastSolid && target != 0)
+                smoothTarget.Resolve();
+        }
+
+        stage.PaintGui(painter);
+        quads.Flush(painter);
+        store.EndPicture();
+    }
+
+    /// <summary>Draws a stage and reads the picture back.</summary>
+    public Pixels Photograph(Stage stage)
+    {
+        Draw(stage);
+        var (width, height) = ((int)Display.Width, (int)Display.Height);
+        var (upsideDown, bytes) = (new byte[width * height * 4], new byte[width * height * 4]);
+        gl.ReadPixels(0, 0, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte, upsideDown.AsSpan());
+        for (var y = 0; y < height; y++)
+            upsideDown.AsSpan(y * width * 4, width * 4).CopyTo(bytes.AsSpan((height - 1 - y) * width * 4));
+        for (var alpha = 3; alpha < bytes.Length; alpha += 4)
+            bytes[alpha] = 255;
+        return new(width, height, bytes);
+    }
+
+    /// <summary>Waits until all that was asked for has been drawn.</summary>
+    public void Finish() => gl.Finish();
+}

@@ -1,0 +1,96 @@
+using System.Text;
+
+namespace Quillorant.Engine;
+
+/// <summary>The one folder in which the game keeps its files.</summary>
+public sealed class DataFolder
+{
+    /// <exception cref="IOException">The folder cannot be made.</exception>
+    /// <exception cref="UnauthorizedAccessException">The folder may not be made.</exception>
+    public DataFolder(string path) => Location = Directory.CreateDirectory(path).FullName;
+
+    /// <summary>Raised with the file's name when a write has failed and the old file stands.</summary>
+    public event Action<string>? WriteFailed;
+
+    public static DataFolder Current => App.Current.Options.Data;
+
+    public string Location { get; }
+
+    public string PathOf(string name) => Path.Combine(Location, Path.GetFileName(name));
+
+    public bool Exists(string name) => File.Exists(PathOf(name));
+
+    /// <summary>
+    /// Reads a file through <paramref name="parse"/>. Null when it is absent or unreadable; a file that cannot be
+    /// read, or that the parser throws on or answers with null, is set aside so that no later write destroys it.
+    /// </summary>
+    public T? Read<T>(string name, Func<byte[], T?> parse) where T : class
+    {
+        if (!Exists(name))
+            return null;
+
+        try
+        {
+            return parse(File.ReadAllBytes(PathOf(name))) ?? throw new InvalidDataException("It holds nothing.");
+        }
+        catch (Exception exception)
+        {
+            SetAside(name, exception.Message);
+            return null;
+        }
+    }
+
+    public bool Write(string name, string text) => Write(name, Encoding.UTF8.GetBytes(text));
+
+    /// <summary>Replaces a file whole or not at all, and tells whether it did.</summary>
+    public bool Write(string name, ReadOnlySpan<byte> bytes)
+    {
+        var draft = PathOf(name + ".new");
+        try
+        {
+            using (var file = new FileStream(draft, FileMode.Create, FileAccess.Write))
+            {
+                file.Write(bytes);
+                file.Flush(flushToDisk: true);
+            }
+
+            File.Move(draft, PathOf(name), overwrite: true);
+            return true;
+        }
+        catch (Exception exception) when (IsFileError(exception))
+        {
+            Log.Error($"Could not write {name}: {exception.Message}");
+            Delete(draft);
+            WriteFailed?.Invoke(name);
+            return false;
+        }
+    }
+
+    public void Delete(string name)
+    {
+        try
+        {
+            File.Delete(PathOf(name));
+        }
+        catch (Exception exception) when (IsFileError(exception))
+        {
+            Log.Error($"Could not delete {name}: {exception.Message}");
+        }
+    }
+
+    public static bool IsFileError(Exception exception) => exception is IOException or UnauthorizedAccessException;
+
+    private void SetAside(string name, string reason)
+    {
+        var aside = Enumerable.Range(1, int.MaxValue - 1).Select(n => $"{name}.unreadable{n}").First(n => !Exists(n));
+        try
+        {
+            File.Move(PathOf(name), PathOf(aside));
+            Log.Error($"{name} is unreadable and was kept as {aside}: {reason}");
+        }
+        catch (Exception exception) when (IsFileError(exception))
+        {
+            Log.Error($"{name} is unreadable and could not be set aside: {exception.Message}");
+        }
+    }
+}

@@ -1,0 +1,102 @@
+namespace Quillorant.Engine;
+
+/// <summary>
+/// Ties keys to an on-screen control: while one is down it holds a finger on the object, as long as that shows and
+/// no other widget covers it.
+/// </summary>
+public sealed class KeyControl(params Key[] keys) : Component
+{
+    public IReadOnlyList<Key> Keys => keys;
+
+    /// <summary>
+    /// For a control that is held rather than clicked: a key that is already down takes hold as soon as it shows.
+    /// </summary>
+    public bool IsHeld { get; init; }
+
+    /// <summary>The camera that shows the control, when it is neither on a canvas nor seen by the main camera.</summary>
+    public Camera? Camera { get; init; }
+
+    /// <summary>Where on the screen a finger reaches the control; null while none can.</summary>
+    public Vector2? Reach
+    {
+        get
+        {
+            if (!IsRunning || (Camera ?? Object.GetAbove<Canvas>() ?? Camera.Main) is not { IsRunning: true } camera)
+                return null;
+
+            var point = camera.ToScreen(Object.Position);
+            var isFree = App.Current.Stage.WidgetAt(point) is not { } top || top.Object.IsWithin(Object) || Object.IsWithin(top.Object);
+            return isFree && Display.Area.Contains(point) ? point : null;
+        }
+    }
+
+    internal long Number { get; set; }
+
+    internal bool IsWanted(KeyStates states, bool hasFinger)
+    {
+        foreach (var key in keys)
+        {
+            if (IsHeld || hasFinger ? states.IsDown(key) : states.WentDown(key))
+                return true;
+        }
+
+        return false;
+    }
+
+    protected override void OnEnabled() => App.Current.Feed.KeyFingers.Add(this);
+}
+
+/// <summary>Puts down and lifts the fingers of all <see cref="KeyControl"/>s.</summary>
+internal sealed class KeyFingers
+{
+    private readonly List<KeyControl> controls = [];
+    private long lastNumber;
+    private bool anyHeld;
+
+    /// <summary>
+    /// The bike forgets an input only when no finger is down. So when one of several fingers lifts, those of the keys
+    /// are hidden for a physics step: letting go of lean ends the lean while the throttle stays held.
+    /// </summary>
+    public bool IsOnBreak { get; private set; }
+
+    public void Add(KeyControl control)
+    {
+        if (controls.Contains(control))
+            return;
+        control.Number = ++lastNumber;
+        controls.Add(control);
+    }
+
+    public void BeginBreak() => IsOnBreak |= anyHeld;
+
+    public bool EndBreak()
+    {
+        var was = IsOnBreak;
+        IsOnBreak = false;
+        return was;
+    }
+
+    public void Run(Hand hand, KeyStates keys)
+    {
+        var lifted = false;
+        anyHeld = false;
+        foreach (var control in controls)
+        {
+            var hasFinger = hand.Has(FingerSource.Key, control.Number);
+            if (control.IsWanted(keys, hasFinger) && control.Reach is { } point)
+            {
+                hand.Press(FingerSource.Key, control.Number, point);
+                hand.Move(FingerSource.Key, control.Number, point);
+                anyHeld |= control.IsHeld;
+            }
+            else if (hasFinger)
+            {
+                hand.Lift(FingerSource.Key, control.Number);
+                lifted |= control.IsHeld;
+            }
+        }
+
+        IsOnBreak = (IsOnBreak || lifted) && anyHeld;
+        controls.RemoveAll(static control => !control.IsRunning);
+    }
+}

@@ -1,0 +1,36 @@
+namespace Quillorant.Engine;
+
+/// <summary>Where a ray met a solid collider.</summary>
+public readonly record struct Hit3D(Collider3D Collider, Vector3 Point, Vector3 Normal, float Distance);
+
+/// <summary>Questions to the solid physics world. They see each collider where its object is now.</summary>
+public static class Physics3D
+{
+    public static LayerRules Layers => Simulation.Current.Solid.Layers;
+
+    /// <summary>The first collider along a ray, leaving out any that the ray starts in.</summary>
+    public static Hit3D? Raycast(Ray ray, int layers = LayerRules.All, bool triggers = true)
+    {
+        Hit3D? nearest = null;
+        foreach (var collider in Settled())
+        {
+            if ((triggers || !collider.IsTrigger) && (layers & 1 << collider.Object.Layer) != 0 && collider.Raycast(ray) is { } hit)
+                (nearest, ray) = (hit, ray with { Length = hit.Distance });
+        }
+
+        return nearest;
+    }
+
+    /// <summary>The colliders that reach into a ball.</summary>
+    public static List<Collider3D> Within(Vector3 centre, float radius)
+    {
+        var ball = new Convex([Vector3.Zero], radius);
+        return Settled().FindAll(collider => collider.Overlaps(ball, centre));
+    }
+
+    private static List<Collider3D> Settled()
+    {
+        Simulation.Current.Settle();
+        return Simulation.Current.Solid.Colliders;
+    }
+}

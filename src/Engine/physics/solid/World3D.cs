@@ -1,0 +1,110 @@
+using Jitter2;
+using Jitter2.Collision;
+using Jitter2.Dynamics;
+using Jitter2.LinearMath;
+
+namespace Quillorant.Engine;
+
+/// <summary>The solid physics world. It costs nothing to step while no dynamic body is in it.</summary>
+internal sealed class World3D : IBroadPhaseFilter, IDisposable
+{
+    private readonly List<Collider3D> movers = [];
+    private readonly List<(Collider3D, Collider3D)> touching = [];
+    private World? world;
+
+    public World World => world ??= Create();
+    public LayerRules Layers { get; } = new();
+    public List<Collider3D> Colliders { get; } = [];
+    public List<Link3D> Dynamics { get; } = [];
+    public int LinkCount { get; set; }
+
+    /// <inheritdoc cref="World2D.RenewIfEmpty"/>
+    public void RenewIfEmpty()
+    {
+        if (LinkCount == 0)
+            Dispose();
+    }
+
+    public void Step()
+    {
+        if (Dynamics.Count > 0)
+            World.Step(GameTime.StepLength, multiThread: false);
+    }
+
+    public void FindContacts(ContactTracker contacts)
+    {
+        foreach (var link in Dynamics)
+        {
+            foreach (var arbiter in link.Body.Contacts)
+            {
+                ref var data = ref arbiter.Handle.Data;
+                if ((data.UsageMask & ContactData.MaskContactAll) != 0)
+                    touching.Add((Find(arbiter, data.Key.Key1), Find(arbiter, data.Key.Key2)));
+            }
+        }
+
+        // The library keeps its contacts in no fixed order.
+        touching.Sort(static (a, b) => (a.Item1.Id, a.Item2.Id).CompareTo((b.Item1.Id, b.Item2.Id)));
+        foreach (var (a, b) in touching)
+            contacts.Touch(a, b);
+        touching.Clear();
+        FindOverlaps(contacts);
+    }
+
+    public bool Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB) =>
+        proxyA is ConvexShape { Collider: var a } && proxyB is ConvexShape { Collider: var b }
+        && Layers.Meet(a, b) && (a.Body?.Group is not { } group || group != b.Body?.Group);
+
+    public void Dispose()
+    {
+        world?.Dispose();
+        world = null;
+    }
+
+    private static Collider3D Find(Arbiter arbiter, ulong shapeId) =>
+        (Find(arbiter.Body1, shapeId) ?? Find(arbiter.Body2, shapeId))!;
+
+    private static Collider3D? Find(RigidBody body, ulong shapeId)
+    {
+        foreach (var shape in body.Shapes)
+        {
+            if (shape.ShapeId == shapeId)
+                return ((ConvexShape)shape).Collider;
+        }
+
+        return null;
+    }
+
+    private void FindOverlaps(ContactTracker contacts)
+    {
+        movers.Clear();
+        foreach (var collider in Colliders)
+        {
+            if (collider.HasMoved || collider.Owner is not null)
+                movers.Add(collider);
+        }
+
+        foreach (var trigger in Colliders)
+        {
+            if (!trigger.IsTrigger)
+                continue;
+
+            var bounds = trigger.Bounds;
+            foreach (var other in trigger.Owner is null ? movers : Colliders)
+            {
+                if (bounds.Overlaps(other.Bounds) && trigger.Notices(other) && Layers.Meet(trigger, other) && trigger.Overlaps(other))
+                    contacts.Touch(trigger, other);
+            }
+        }
+    }
+
+    private World Create() => new()
+    {
+        Gravity = new JVector(0, -Simulation.Gravity, 0),
+        SolveMode = SolveMode.Deterministic,
+        SolverIterations = (6, 2),
+        SubstepCount = 2,
+        AllowDeactivation = false,
+        BroadPhaseFilter = this,
+    };
+}

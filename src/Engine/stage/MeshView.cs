@@ -1,0 +1,81 @@
+namespace Quillorant.Engine;
+
+public enum Blend
+{
+    /// <summary>Solid, unless its colour or its object is faded.</summary>
+    Opaque,
+
+    /// <summary>See-through by the alpha of its vertices and picture.</summary>
+    Alpha,
+
+    /// <summary>Adds its light to what is behind it.</summary>
+    Additive,
+}
+
+/// <summary>How a mesh is drawn. Views may share one.</summary>
+public sealed class Material
+{
+    /// <summary>Multiplies the mesh's own colours.</summary>
+    public Color Color { get; set; } = Color.White;
+
+    /// <summary>A picture that multiplies the colours, and repeats.</summary>
+    public Image? Texture { get; set; }
+
+    public Vector2 TextureOffset { get; set; }
+
+    public Blend Blend { get; set; }
+
+    /// <summary>Shown in its own colours, without light or haze.</summary>
+    public bool Unlit { get; set; }
+
+    /// <summary>Drawn over the rest of the scene, whatever is in front of it.</summary>
+    public bool OnTop { get; set; }
+
+    /// <summary>The height of waves that run over the mesh.</summary>
+    public float Waves { get; set; }
+
+    /// <summary>Among the solid and among the see-through meshes, lower queues are drawn first.</summary>
+    public int Queue { get; set; }
+}
+
+/// <summary>Shows a mesh at its object.</summary>
+public sealed class MeshView(Mesh mesh) : Component
+{
+    private int boundsVersion;
+    private int place;
+
+    public Mesh Mesh
+    {
+        get;
+        set => (field, boundsVersion) = (value, 0);
+    } = mesh;
+
+    public Material Material { get; set; } = new();
+
+    public bool CastsShadow { get; set; } = true;
+
+    /// <summary>The box around the mesh, in the world.</summary>
+    public Bounds Bounds
+    {
+        get
+        {
+            if (boundsVersion != Object.PoseVersion)
+                (field, boundsVersion) = (Mesh.Bounds.Transformed(Object.WorldMatrix), Object.PoseVersion);
+            return field;
+        }
+    }
+
+    protected override void OnEnabled()
+    {
+        place = App.Current.Stage.Meshes.Count;
+        App.Current.Stage.Meshes.Add(this);
+    }
+
+    protected override void OnDisabled()
+    {
+        var meshes = App.Current.Stage.Meshes;
+        meshes[place] = meshes[^1];
+        meshes[place].place = place;
+        meshes.RemoveAt(meshes.Count - 1);
+    }
+}

@@ -1,0 +1,47 @@
+namespace Quillorant.Engine;
+
+/// <summary>Makes the widgets on and below its object a button, which lights up under the mouse and gives when pressed.</summary>
+public sealed class Button(Action? clicked = null) : Component, IPressHandler, IClickHandler
+{
+    private float swell;
+    private long swellFrame;
+
+    public event Action? Clicked = clicked;
+
+    /// <summary>Otherwise it is greyed and does nothing.</summary>
+    public bool Interactable { get; set; } = true;
+
+    /// <summary>Whether it changes its look under the pointer. A whole backdrop that can be clicked should not.</summary>
+    public bool Reacts { get; init; } = true;
+
+    /// <summary>Whether a finger that came down on it is still down.</summary>
+    public bool IsPressed { get; private set; }
+
+    public void OnPress(Finger finger) => IsPressed = Interactable;
+
+    public void OnRelease(Finger finger) => IsPressed = false;
+
+    public void OnClick()
+    {
+        if (Interactable && Enabled)
+            Clicked?.Invoke();
+    }
+
+    internal Brush Emphasise(Brush brush, Vector2 centre, bool hovered)
+    {
+        if (!Reacts)
+            return brush;
+        if (!Interactable)
+            return brush with { Tint = brush.Tint * new Color(0.62f, 0.64f, 0.68f) };
+
+        swell = Maths.MoveTowards(swell, IsPressed ? -1 : hovered ? 1 : 0, 0.3f * (GameTime.FrameCount - swellFrame));
+        swellFrame = GameTime.FrameCount;
+        return brush with
+        {
+            Transform = Matrix3x2.CreateScale(1 + 0.04f * swell, centre) * brush.Transform,
+            Tint = brush.Tint.Shade(1 + 0.1f * swell),
+        };
+    }
+
+    protected override void OnDisabled() => (IsPressed, swell) = (false, 0);
+}

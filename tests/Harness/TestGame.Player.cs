@@ -1,0 +1,78 @@
+namespace Quillorant.Harness;
+
+// What a player can do and see. Everything goes through the input, so a covered or stranded button cannot be tapped.
+public sealed partial class TestGame
+{
+    private const float Patience = 12; // seconds
+
+    /// <summary>The texts of all active labels that are on the screen.</summary>
+    public IEnumerable<string> Texts => Scenes.All<Label>()
+        .Where(label => label is { IsRunning: true, Text.Length: > 0, Object.TotalAlpha: > 0 } && Display.Area.Contains(label.ScreenRect.Centre))
+        .Select(label => label.Text);
+
+    public bool Shows(string text) => Texts.Any(shown => shown.Contains(text, StringComparison.OrdinalIgnoreCase));
+
+    /// <summary>Whether a control of that name or wording can be reached now.</summary>
+    public bool CanTap(string control) => Controls.Find(control) is not null;
+
+    /// <summary>Waits for a control of that name or wording to come to rest within reach, and clicks it.</summary>
+    public TestGame Tap(string control)
+    {
+        Vector2? before = null, now = null;
+        RunUntil(() => ((before, now) = (now, Controls.Find(control)?.Point)) is ({ } a, { } b) && Vector2.Distance(a, b) < 2, Patience, $"\"{control}\"");
+        return Tap(now!.Value);
+    }
+
+    public TestGame Tap(Vector2 point)
+    {
+        App.Feed.MouseButton(point, down: true);
+        App.Feed.MouseButton(point, down: false);
+        return Settle();
+    }
+
+    public TestGame Drag(Vector2 from, Vector2 to, float seconds = 0.3f)
+    {
+        App.Feed.MouseButton(from, down: true);
+        var frames = Math.Max(1, (int)(seconds / GameTime.FrameLength));
+        for (var i = 1; i <= frames; i++)
+            Frames(1).App.Feed.MouseMove(Vector2.Lerp(from, to, (float)i / frames));
+        Frames(1).App.Feed.MouseButton(to, down: false);
+        return Settle();
+    }
+
+    public TestGame Scroll(Vector2 at, float notches)
+    {
+        App.Feed.MouseMove(at);
+        App.Feed.MouseWheel(notches);
+        return Settle();
+    }
+
+    public TestGame Press(Key key) => Hold(key).Release(key).Settle();
+
+    /// <summary>Puts a key down, from the next frame on.</summary>
+    public TestGame Hold(Key key)
+    {
+        App.Feed.SetKey(key, down: true);
+        return this;
+    }
+
+    public TestGame Release(Key key)
+    {
+        App.Feed.SetKey(key, down: false);
+        return this;
+    }
+
+    public TestGame Type(string text)
+    {
+        App.Feed.Type(text);
+        return Settle();
+    }
+
+    public TestGame SetFocus(bool focused)
+    {
+        App.Feed.SetFocus(focused);
+        return Settle();
+    }
+
+    private TestGame Settle() => RunUntil(() => App.Feed.IsIdle).Frames(1);
+}

@@ -1,0 +1,24 @@
+using System.CommandLine;
+
+namespace Quillorant.Playtest;
+
+internal static class Program
+{
+    private static int Main(string[] args)
+    {
+        var command = new RootCommand("Plays, photographs and measures Quillorant.")
+        {
+            Shots.Command(),
+        };
+
+        try
+        {
+            return command.Parse(args).Invoke(new() { EnableDefaultExceptionHandler = false });
+        }
+        catch (StartException problem)
+        {
+            Console.Error.WriteLine(problem.Message);
+            return 1;
+        }
+    }
+}
