@@ -113,7 +113,7 @@ public static class Ui
     {
         var picture = parent.Picture(name, face, at, size);
         picture.TakesPresses = true;
-        return picture.Object.Add(new Button(clicked));
+        return picture.Object.Add(new Button((() => OneShot.Play(Sounds.Click)) + clicked));
     }
 
     /// <summary>The cross on a panel's top right corner.</summary>
