@@ -21,6 +21,10 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_SetAppMetadata("Quillorant", typeof(GameWindow).Assembly.GetName().Version!.ToString(3), "com.dravnik.quillorant");
         SDL_SetHint("SDL_TOUCH_MOUSE_EVENTS", "0");
         SDL_SetHint("SDL_MOUSE_FOCUS_CLICKTHROUGH", "1");
+
+        // Without a session to look in, the search for a Wayland display only prints an error.
+        if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR") is null)
+            SDL_SetHint("SDL_VIDEO_DRIVER", "x11");
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
             throw new StartException("There is no display to open a window on.");
 

@@ -48,6 +48,12 @@ public sealed partial class TestGame : IDisposable
     /// <summary>The lines of the debug log since the app started.</summary>
     public List<string> Logged { get; } = [];
 
+    /// <summary>The scenes in the order of their loading, across restarts.</summary>
+    public List<string> ScenesLoaded { get; } = [];
+
+    /// <summary>Across restarts.</summary>
+    public long FramesRun { get; private set; }
+
     /// <summary>Starts the game and runs it until a scene has had its first frame.</summary>
     public static TestGame Start(string scene = SceneNames.Menu, TestSetup? setup = null) => Launch(setup, scene).Reach(scene);
 
@@ -86,6 +92,7 @@ public sealed partial class TestGame : IDisposable
         for (var i = 0; i < count; i++)
         {
             Clock += TimeSpan.FromSeconds(GameTime.FrameLength);
+            FramesRun++;
             App.RunFrame();
             if (faults.TryDequeue(out var fault))
                 throw fault;
@@ -140,6 +147,7 @@ public sealed partial class TestGame : IDisposable
         App.ScreenSize = ScreenSize;
         Logged.Clear();
         Log.Written += Logged.Add;
+        Scenes.Loaded += ScenesLoaded.Add;
         return settings;
     }
 }

@@ -9,6 +9,7 @@ internal static class Program
         var command = new RootCommand("Plays, photographs and measures Quillorant.")
         {
             Shots.Command(),
+            RandomPlay.Command(),
         };
 
         try

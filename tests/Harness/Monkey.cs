@@ -1,0 +1,110 @@
+namespace Quillorant.Harness;
+
+/// <summary>Plays at random from a fresh start, and reports what throws and any state that nothing leads out of.</summary>
+public sealed class Monkey(int seed)
+{
+    /// <summary>Frames for which the same controls may show, all of them tried, before that counts as a dead end.</summary>
+    private const int Patience = 60 * 60;
+
+    private static readonly Key[] RideKeys = [Key.W, Key.W, Key.W, Key.Up, Key.A, Key.D, Key.S];
+
+    private readonly Dice dice = new(seed);
+    private readonly Dictionary<string, int> taps = [];
+    private readonly HashSet<string> triedHere = [];
+    private string state = "";
+    private long stateSince;
+
+    public HashSet<string> ScenesReached { get; } = [];
+
+    /// <summary>The last things that it did, to follow a fault by.</summary>
+    public Queue<string> Trail { get; } = [];
+
+    /// <summary>Null when all went well; otherwise what went wrong.</summary>
+    public string? Play(int frames, string? scene = null)
+    {
+        using var game = TestGame.Launch(new() { Seed = seed }, scene);
+        try
+        {
+            while (game.FramesRun < frames)
+            {
+                if (game.App.QuitRequested)
+                    game.Restart(scene ?? SceneNames.Menu);
+
+                var controls = Controls.All().ToList();
+                if (IsDeadEnd(controls, game.FramesRun))
+                    return $"no control leads on from {state}";
+                Act(game, controls);
+                game.Frames(dice.Chance(0.7f) ? dice.Range(1, 12) : dice.Range(12, 90));
+            }
+
+            return null;
+        }
+        catch (Exception exception)
+        {
+            return $"in {Scenes.Current} at frame {game.FramesRun}: {exception}";
+        }
+        finally
+        {
+            ScenesReached.UnionWith(game.ScenesLoaded);
+        }
+    }
+
+    private bool IsDeadEnd(List<Control> controls, long frame)
+    {
+        var now = $"{Scenes.Current} with [{string.Join(", ", controls.Select(control => control.Name))}]";
+        if (now != state)
+        {
+            (state, stateSince) = (now, frame);
+            triedHere.Clear();
+        }
+
+        return frame - stateSince > Patience && controls.TrueForAll(control => triedHere.Contains(control.Name));
+    }
+
+    private void Act(TestGame game, List<Control> controls)
+    {
+        var isRiding = Scenes.All<KeyControl>().Any(control => control is { IsHeld: true, Reach: not null });
+        switch (dice.Range(0, 100))
+        {
+            case < 85 when isRiding: Ride(game); break;
+            case < 72 when controls.Count > 0: TapOneOf(game, controls); break;
+            case < 80: Do("tap", () => game.Tap(AnyPoint())); break;
+            case < 85: Do("drag", () => game.Drag(AnyPoint(), AnyPoint(), dice.Range(0.05f, 0.5f))); break;
+            case < 88 when controls.Count > 0: TapOneOf(game, controls); break;
+            case < 90: Do("drag a control", () => game.Drag(controls.Count > 0 ? dice.Pick(controls).Point : AnyPoint(), AnyPoint())); break;
+            case < 94: Do("Escape", () => game.Press(Key.Escape)); break;
+            case < 97: Do("Enter", () => game.Press(Key.Enter)); break;
+            case < 98: Do("wheel", () => game.Scroll(AnyPoint(), dice.Range(-3, 4))); break;
+            case < 99: Do("type", () => game.Type(dice.Pick(["Ann", "\b\b", "_ /", "ğİ12345678901234567890"]))); break;
+            default: Do("leave and return", () => game.SetFocus(false).Frames(dice.Range(1, 30)).SetFocus(true)); break;
+        }
+    }
+
+    private void Ride(TestGame game)
+    {
+        var key = dice.Pick(RideKeys);
+        var isThrottle = key is Key.W or Key.Up;
+        Do($"hold {key}", () => game.Hold(key).Run(dice.Range(0.05f, isThrottle ? 2 : 0.4f)));
+        if (!isThrottle || dice.Chance(0.3f))
+            game.Release(key);
+    }
+
+    /// <summary>Prefers what it has tapped least, which takes it to the far corners of the game.</summary>
+    private void TapOneOf(TestGame game, List<Control> controls)
+    {
+        var control = controls.MinBy(control => (taps.GetValueOrDefault(control.Name) + 1) * dice.Range(0.05f, 1))!;
+        taps[control.Name] = taps.GetValueOrDefault(control.Name) + 1;
+        triedHere.Add(control.Name);
+        Do($"tap {control.Name}", () => game.Tap(control.Point));
+    }
+
+    private void Do(string what, Action deed)
+    {
+        Trail.Enqueue(what);
+        if (Trail.Count > 12)
+            Trail.Dequeue();
+        deed();
+    }
+
+    private Vector2 AnyPoint() => new(dice.Range(0, Display.Width), dice.Range(0, Display.Height));
+}
