@@ -75,6 +75,9 @@ public sealed class Emitter : Component
     /// <summary>Particles move with the object, and do not stay behind in the world.</summary>
     public bool CarriesParticles { get; init; }
 
+    /// <summary>How fast its time runs, as a multiple of game time.</summary>
+    public float SimulationSpeed { get; set; } = 1;
+
     public bool IsPlaying { get; private set; }
 
     public ReadOnlySpan<Particle> Particles => CollectionsMarshal.AsSpan(particles);
@@ -108,7 +111,7 @@ public sealed class Emitter : Component
 
     protected override void OnAfterFrame()
     {
-        var delta = GameTime.Delta;
+        var delta = GameTime.Delta * SimulationSpeed;
         Age(delta);
         if (IsPlaying)
         {

@@ -1,0 +1,39 @@
+namespace Quillorant.Game;
+
+// The rider's outfit, and the lean stick that can stand in for the two lean buttons.
+public abstract partial class BikeController
+{
+    public required MeshView anim_helmet;
+    public required MeshView ragdoll_helmet;
+    public required MeshView anim_jacket;
+    public required MeshView ragdoll_jacket;
+    public required MeshView anim_pant;
+    public required MeshView ragdoll_pant;
+
+    public SceneObject? LeanJoyStick;
+
+    // The ends of the lean stick's travel along x.
+    public float maxRight = -7;
+    public float maxLeft = -5;
+
+    private float initXpos;
+
+    public void SetHelmetTexture(Image txtr) => anim_helmet.Material.Texture = ragdoll_helmet.Material.Texture = txtr;
+
+    public void SetCharJacketTexture(Image txtr) => anim_jacket.Material.Texture = ragdoll_jacket.Material.Texture = txtr;
+
+    public void SetCharPantTexture(Image txtr) => anim_pant.Material.Texture = ragdoll_pant.Material.Texture = txtr;
+
+    /// <summary>While the stick is the chosen control, leans as far as the pointer has been dragged sideways.</summary>
+    public void JoyStickFunction()
+    {
+        const float FullDrag = 100; // layout pixels
+        if (!JoyStickTest.joystickActivated || LeanJoyStick is not { } stick)
+            return;
+
+        if (Input.PointerPressed)
+            initXpos = Input.Pointer.X;
+        _horizontal = Input.PointerHeld ? Math.Clamp((Input.Pointer.X - initXpos) / Display.Scale / FullDrag, -1, 1) : 0;
+        stick.LocalPosition = stick.LocalPosition.With(x: Maths.Lerp(maxLeft, maxRight, (_horizontal + 1) / 2));
+    }
+}
