@@ -1,8 +1,12 @@
 namespace Quillorant.Game;
 
 /// <summary>Runs one ride, from its start to its outcome.</summary>
-public sealed class GameController : Component
+public sealed partial class GameController : Component
 {
+    public const string LevelsHolder = "AllLevelsHolder";
+
+    private const int FailsPerRound = 15;
+
     /// <summary>The value of <see cref="savepoint"/> before one has been reached.</summary>
     public static readonly Vector3 NoSavePoint = Vector3.One;
 
@@ -10,4 +14,154 @@ public sealed class GameController : Component
     public static bool isLevelCompleted;
     public static int starsCollected;
     public static int totalFails;
+    public static Vector3 lcEffectsPos;
+
+    public LevelFailManager? levelFailRef;
+    public LevelfailWatchVideo? watchVideoRef;
+    public LevelComplte_Quillorant? lvlCompleteScriptRef;
+    public SceneObject? _congratulationPopup;
+    public SceneObject? _ratepopup;
+    public Color saveColor = Color.White;
+
+    public delegate void LevelFail();
+
+    public delegate void LevelComplete();
+
+    public delegate void LevelClear();
+
+    public static event LevelFail? levelFailEvent;
+
+    public static event LevelComplete? levelCompleteEvent;
+
+    /// <summary>The finish line is reached. The level is completed once the player has answered the offer.</summary>
+    public static event LevelClear? LevelClearevent;
+
+    public static GameController? Instance { get => field.OrAbsent(); set; }
+
+    private static int Level => LevelSelection_Quillorant.SelectedLevel;
+
+    public static void NotifyLevelFail()
+    {
+        if (!isLevelCompleted)
+            levelFailEvent?.Invoke();
+    }
+
+    public static void NotifylevelClear() => LevelClearevent?.Invoke();
+
+    public static void NotifyLevelComplete(Vector3 position)
+    {
+        lcEffectsPos = position + new Vector3(0, -6, 0);
+        levelCompleteEvent?.Invoke();
+    }
+
+    public void StopCamera() => isLevelCompleted = true;
+
+    public void GoHome()
+    {
+        LoadingPage.GoTo(SceneNames.Menu);
+        totalFails = 0;
+    }
+
+    /// <summary>Ends the run with its closing sounds, and without any screen.</summary>
+    public void LevelFailed()
+    {
+        if (!isLevelCompleted)
+            EndRun();
+    }
+
+    public void failRunActions() { }
+
+    public void RunActionsLC() { }
+
+    public void MultiPlayerFinish(int isWin) { }
+
+    protected override void OnEnabled()
+    {
+        Instance ??= this;
+        levelFailEvent += levelFailed;
+        levelCompleteEvent += levelCompleted;
+        LevelClearevent += LevelCleared;
+        isLevelCompleted = false;
+        StaticVariables.eGameState = InGameState.GamePlay;
+    }
+
+    protected override void OnFirstFrame()
+    {
+        Menu_Quillorant.keyCollectedNumber = 0;
+    }
+
+    protected override void OnDisabled()
+    {
+        Instance = null;
+        levelFailEvent -= levelFailed;
+        levelCompleteEvent -= levelCompleted;
+        LevelClearevent -= LevelCleared;
+    }
+
+    private void levelFailed()
+    {
+        Log.Write("-- level failed " + Level);
+        ShowFailScreen();
+        if (SoundManager.obj is { } sound)
+        {
+            sound.StopBgM();
+            sound.PlaySource1Clip(SoundSlots.LevelFailed, 0.5f);
+            sound.stopBikeSound();
+        }
+
+        LowerLevelScore();
+        totalFails = (totalFails + 1) % FailsPerRound;
+    }
+
+    private void ShowFailScreen()
+    {
+        if (levelFailRef is null || watchVideoRef is null)
+            return;
+
+        if (savepoint != NoSavePoint)
+        {
+            Log.Write("save Point Is there......................----------");
+            watchVideoRef.Object.Active = true;
+        }
+        else
+        {
+            levelFailRef.Object.Active = true;
+        }
+    }
+
+    private void LevelCleared()
+    {
+        Log.Write("NotifyClear");
+        LevelClear_Quillorant._instance?.Open();
+    }
+
+    private void levelCompleted()
+    {
+        if (isLevelCompleted)
+            return;
+
+        EndRun();
+        if (Menu_Quillorant.IsMultiPlayer)
+            return;
+
+        BankLevelScore();
+        lvlCompleteScriptRef?.After(0, lvlCompleteScriptRef.Open);
+        UnlockNextLevel();
+        StartRoutine(showLevelCompAnim());
+        AskForRatingOrShare();
+    }
+
+    private void EndRun()
+    {
+        if (SoundManager.obj is { } sound)
+        {
+            sound.StopBgM();
+            sound.PlaySource1Clip(SoundSlots.LevelComplete, 1);
+            sound.PlaySource3Clip(SoundSlots.Cheer, 0, " no char sound");
+        }
+
+        StopCamera();
+    }
+
+    private static IEnumerator<Wait> showLevelCompAnim() => GameEffectsControler.EndBursts(lcEffectsPos);
 }

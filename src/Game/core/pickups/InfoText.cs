@@ -1,0 +1,29 @@
+namespace Quillorant.Game;
+
+/// <summary>The bonus text that floats over the ride when a coin star is collected.</summary>
+public sealed class InfoText : Component
+{
+    private const float ShownHeight = 4.27f;
+    private const float RestingHeight = 6;
+
+    public static InfoText? obj { get => field.OrAbsent(); set; }
+
+    public void ShowText()
+    {
+        MoveTo(ShownHeight);
+        Tween.FadeTo(Object, 1, time: 1, ease: Ease.OutExpo);
+        After(1.5f, Hidee);
+    }
+
+    public void Hidee() => Tween.FadeTo(Object, 0, time: 1, ease: Ease.OutExpo, onComplete: ResetVal);
+
+    public void ResetVal() => MoveTo(RestingHeight);
+
+    protected override void OnFirstFrame()
+    {
+        obj = this;
+        Tween.FadeTo(Object, 0);
+    }
+
+    private void MoveTo(float height) => Object.LocalPosition = Object.LocalPosition.With(y: height);
+}

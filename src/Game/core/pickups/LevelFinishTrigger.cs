@@ -1,0 +1,24 @@
+namespace Quillorant.Game;
+
+/// <summary>The finish line.</summary>
+public sealed class LevelFinishTrigger : Component
+{
+    public bool isEditor; // on a level built in the editor
+
+    protected override void OnTriggerBegin(Collider2D other)
+    {
+        if (other.Name != "BikeCollisionBody")
+            return;
+
+        if (isEditor)
+            FinishTestRide();
+        else if (other.Object.Tag != "Opponent")
+            GameController.NotifylevelClear();
+    }
+
+    private void FinishTestRide()
+    {
+        Log.Write("NotifylevelClear");
+        GameController.NotifyLevelComplete(Object.Position);
+    }
+}

@@ -1,0 +1,53 @@
+namespace Quillorant.Game;
+
+/// <summary>The fail panel whose buttons are colliders.</summary>
+public sealed class Levelfail : FailBoard
+{
+    public const string HomeButton = "Home";
+    public const string ReplayButton = "Levelreplay";
+    public const string MoreGamesButton = "Moregames";
+    public const string VideoButton = "Btn_WatchVideo";
+
+    /// <summary>Set by the first crash of a run, so that it fails only once.</summary>
+    public static bool levelIsFailed;
+
+    public required LevelFail_Quillorant levelFail_ZVRef;
+    public required Label mtextMesh_coins;
+
+    protected override void OnEnabled()
+    {
+        Log.Write("Levelfail Biker1");
+        SlideIn(delay: 0);
+        retryReady = false;
+        After(1, MakeretryReadyTrue);
+        mtextMesh_coins.Text = StoreManager.GetCoins().ToString();
+    }
+
+    protected override void Enablebg()
+    {
+        base.Enablebg();
+        StaticVariables.eGameState = InGameState.LevelFail;
+    }
+
+    protected override void OnTap(SceneObject button)
+    {
+        switch (button.Name)
+        {
+            case HomeButton:
+                Pulse(button, Swell);
+                levelFail_ZVRef.LeaveForMainPage();
+                break;
+            case ReplayButton:
+                Pulse(button, Dip);
+                levelFail_ZVRef.RetryFromStart();
+                break;
+            case MoreGamesButton:
+                Pulse(button, Swell);
+                break;
+            case VideoButton:
+                Log.Write("Watch video");
+                Pulse(button, Swell);
+                break;
+        }
+    }
+}

@@ -1,0 +1,36 @@
+namespace Quillorant.Game;
+
+/// <summary>The coin wallet: the one place where the player's total changes. Every change is stored at once.</summary>
+public sealed class StoreManager : Component
+{
+    /// <summary>The keys of the best star counts. Level n keeps its own under entry n, in both worlds.</summary>
+    public static readonly string[] KeysAccheivedInLevel = [.. Enumerable.Range(1, 20).Select(n => "key" + n)];
+
+    /// <summary>The coins that completing level n pays, under entry n - 1.</summary>
+    public static readonly int[] LevelScores_Velmaroth = [.. Enumerable.Range(0, 15).Select(i => 2000 + 1000 * i)];
+
+    private static int totalCoins;
+
+    public delegate void CoinsUpdateStatus();
+
+    public static event CoinsUpdateStatus? coinsUpdatedEvent;
+
+    public static int GetCoins() =>
+        totalCoins = PlayerPrefManager.getIntVal(PlayerPrefManager.totalCoinsHave, totalCoins);
+
+    /// <param name="toastEnable">Has no effect.</param>
+    public static void AddCoins(int amount, bool toastEnable = false)
+    {
+        Store(GetCoins() + amount);
+    }
+
+    /// <summary>Takes coins whether or not there are enough; callers compare with <see cref="GetCoins"/> first.</summary>
+    public static void DeductCoins(int amount) => Store(GetCoins() - amount);
+
+    private static void Store(int total)
+    {
+        totalCoins = total;
+        PlayerPrefManager.setIntVal(PlayerPrefManager.totalCoinsHave, total);
+        coinsUpdatedEvent?.Invoke();
+    }
+}
