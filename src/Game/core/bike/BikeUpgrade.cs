@@ -40,6 +40,7 @@ public sealed class BikeUpgrade : Component
 
     public void StartGame()
     {
+        loading.Instance?.HandleActive(false);
         Every(1, ShowStart, after: 1);
     }
 

@@ -19,7 +19,10 @@ public sealed class loading : Component
     public static void LoadTheLevel(string name)
     {
         Log.Write("--- loading lvl" + name);
-        asyncObject = Scenes.LoadGradually(name);
+        var load = Scenes.LoadGradually(name);
+
+        // The load of an unknown scene never ends, and would keep the overlay up for good.
+        asyncObject = Catalog.Current.HasScene(name) ? load : null;
     }
 
     public void HandleActive(bool on)
@@ -50,13 +53,6 @@ public sealed class loading : Component
     {
         if (asyncObject is null)
             return;
-
-        // A load that is over while this still waits for it has found no such scene.
-        if (asyncObject.IsDone)
-        {
-            OnSceneLoaded("");
-            return;
-        }
 
         if (img is { IsDestroyed: false, ActiveInScene: false })
         {

@@ -36,11 +36,14 @@ public sealed class BikeTrigger : Component
                 CollectStar();
             else if (!Menu_Quillorant.IsMultiPlayer)
                 Save();
+            else if (!other.Object.BelongsToOpponent())
+                RBike.obj?.SafePointPos_MultiPlayer = Object.Position;
         }
     }
 
     private void Explode()
     {
+        RBike.obj?.Exploid();
         if (Catalog.Load<Template>(ExplosionPath) is { } explosion)
             Scenes.Spawn(explosion, Object.Parent!.Position);
         UseUp();

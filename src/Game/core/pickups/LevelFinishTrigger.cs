@@ -12,12 +12,13 @@ public sealed class LevelFinishTrigger : Component
 
         if (isEditor)
             FinishTestRide();
-        else if (other.Object.Tag != "Opponent")
+        else if (!other.Object.BelongsToOpponent())
             GameController.NotifylevelClear();
     }
 
     private void FinishTestRide()
     {
+        BikeUpgrade.Instance?.Bike?.Active = true;
         Log.Write("NotifylevelClear");
         GameController.NotifyLevelComplete(Object.Position);
     }

@@ -69,6 +69,8 @@ public sealed partial class GameController : Component
             EndRun();
     }
 
+    public void bikeNonKinematic() => RBike.obj?.body.IsKinematic = false;
+
     public void failRunActions() { }
 
     public void RunActionsLC() { }

@@ -47,6 +47,8 @@ public abstract partial class BikeController
     public void NotifyLevelFail()
     {
         Log.Write("Notifying level fail.. in Rbike " + Scenes.Current);
+        if (!InEditor)
+            GameController.NotifyLevelFail();
     }
 
     /// <summary>Removes the bike with all that a crash has scattered.</summary>
