@@ -36,6 +36,9 @@ public sealed class Material
 
     /// <summary>Among the solid and among the see-through meshes, lower queues are drawn first.</summary>
     public int Queue { get; set; }
+
+    /// <summary>A material like this one, to change without changing those who share this.</summary>
+    public Material Copy() => (Material)MemberwiseClone();
 }
 
 /// <summary>Shows a mesh at its object.</summary>

@@ -26,7 +26,7 @@ public sealed class BikeTrigger : Component
 
         if (Object.Name == BombName)
         {
-            if (other.Name is "coll_front_wheel" or "coll_rear_wheel")
+            if (other.IsWheel())
                 Explode();
         }
         else if (other.Name == "BikeCollisionBody")

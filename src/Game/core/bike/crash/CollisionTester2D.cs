@@ -8,8 +8,8 @@ public sealed class CollisionTester2D : Component
 
     protected override void OnContactStay(Collider2D other)
     {
-        front_collided |= Object.Name == "coll_front_wheel";
-        rear_collided |= Object.Name == "coll_rear_wheel";
+        front_collided |= Object.Name == BikeColliders.FrontWheel;
+        rear_collided |= Object.Name == BikeColliders.RearWheel;
     }
 
     protected override void OnFrame() => front_collided = false;

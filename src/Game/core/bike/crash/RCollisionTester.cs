@@ -3,7 +3,7 @@ namespace Quillorant.Game;
 /// <summary>On the rider's flat colliders: he crashes when he touches anything solid, or water.</summary>
 public sealed class RCollisionTester : Component
 {
-    private const string Water = "waterTrigger";
+    public const string Water = "waterTrigger";
     private const float SlowMotion = 0.3f;
     private const float SlowMotionLength = 0.2f; // in game time
 
