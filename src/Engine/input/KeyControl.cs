@@ -24,7 +24,7 @@ public sealed class KeyControl(params Key[] keys) : Component
             if (!IsRunning || (Camera ?? Object.GetAbove<Canvas>() ?? Camera.Main) is not { IsRunning: true } camera)
                 return null;
 
-            var point = camera.ToScreen(Object.Position);
+            var point = camera is Canvas canvas ? canvas.PointOf(Object) : camera.ToScreen(Object.Position);
             var isFree = App.Current.Stage.WidgetAt(point) is not { } top || top.Object.IsWithin(Object) || Object.IsWithin(top.Object);
             return isFree && Display.Area.Contains(point) ? point : null;
         }

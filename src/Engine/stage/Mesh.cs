@@ -19,6 +19,30 @@ public sealed class Mesh(Vertex[] vertices, int[] indices)
 
     public Bounds Bounds { get; } = Measure(vertices);
 
+    /// <summary>One mesh of several, each moved by its transform.</summary>
+    public static Mesh Merge(IEnumerable<(Mesh Mesh, Matrix4x4 Transform)> parts)
+    {
+        var (corners, triangles) = (new List<Vertex>(), new List<int>());
+        foreach (var (mesh, transform) in parts)
+        {
+            var (first, mirrored) = (corners.Count, transform.GetDeterminant() < 0);
+            var turn = Matrix4x4.Invert(transform, out var inverse) ? Matrix4x4.Transpose(inverse) : transform;
+            foreach (var corner in mesh.Vertices)
+            {
+                corners.Add(corner with
+                {
+                    Position = Vector3.Transform(corner.Position, transform),
+                    Normal = Vector3.TransformNormal(corner.Normal, turn).Unit(),
+                });
+            }
+
+            for (var i = 0; i < mesh.Indices.Length; i++)
+                triangles.Add(first + mesh.Indices[mirrored ? mesh.Indices.Length - 1 - i : i]);
+        }
+
+        return new([.. corners], [.. triangles]);
+    }
+
     private static Bounds Measure(Vertex[] vertices)
     {
         var bounds = vertices.Length == 0 ? default : Bounds.Empty;

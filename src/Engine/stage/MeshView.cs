@@ -15,6 +15,8 @@ public enum Blend
 /// <summary>How a mesh is drawn. Views may share one.</summary>
 public sealed class Material
 {
+    public string Name { get; set; } = "";
+
     /// <summary>Multiplies the mesh's own colours.</summary>
     public Color Color { get; set; } = Color.White;
 
@@ -37,6 +39,13 @@ public sealed class Material
     /// <summary>Among the solid and among the see-through meshes, lower queues are drawn first.</summary>
     public int Queue { get; set; }
 
+    internal Material Copy()
+    {
+        var copy = (Material)MemberwiseClone();
+        copy.Name += " (Instance)";
+        return copy;
+    }
+
     /// <summary>A material like this one, to change without changing those who share this.</summary>
     public Material Copy() => (Material)MemberwiseClone();
 }
@@ -46,6 +55,7 @@ public sealed class MeshView(Mesh mesh) : Component
 {
     private int boundsVersion;
     private int place;
+    private Material? copy;
 
     public Mesh Mesh
     {
@@ -54,6 +64,9 @@ public sealed class MeshView(Mesh mesh) : Component
     } = mesh;
 
     public Material Material { get; set; } = new();
+
+    /// <summary>The material, to be changed for this view alone: the first use replaces it with a copy.</summary>
+    public Material OwnMaterial => Material == copy ? copy : Material = copy = Material.Copy();
 
     public bool CastsShadow { get; set; } = true;
 

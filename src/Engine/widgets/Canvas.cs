@@ -28,6 +28,11 @@ public sealed class Canvas : Camera
 
     public override Vector2 ToScreen(Vector3 point) => Origin * Display.Size + (point - Object.Position).XY() * Unit;
 
+    /// <summary>Where an object of this canvas is on the screen.</summary>
+    public Vector2 PointOf(SceneObject placed) => InScreenFractions && placed.Parent?.GetAbove<PixelLayout>()?.Object is { } pin
+        ? PointOf(pin) + (placed.Position - pin.Position).XY() * Display.Scale
+        : ToScreen(placed.Position);
+
     public override Vector3 ToWorld(Vector2 screenPoint, float distance = 0) =>
         Object.Position + ((screenPoint - Origin * Display.Size) / Unit).WithZ();
 
@@ -40,7 +45,7 @@ public sealed class Canvas : Camera
     internal Matrix3x2 Placement(SceneObject placed)
     {
         ref readonly var world = ref placed.WorldMatrix;
-        var (at, scale) = (ToScreen(world.Translation), Display.Scale);
+        var (at, scale) = (PointOf(placed), Display.Scale);
         return new(world.M11 * scale, world.M12 * scale, world.M21 * scale, world.M22 * scale, at.X, at.Y);
     }
 
@@ -73,7 +78,7 @@ public sealed class Canvas : Camera
 
         brush = brush with { Tint = brush.Tint.WithAlpha(brush.Tint.A * place.Alpha) };
         if (place.Get<Button>() is { } button)
-            brush = button.Emphasise(brush, ToScreen(place.Position), button == hovered);
+            brush = button.Emphasise(brush, PointOf(place), button == hovered);
 
         for (var i = 0; i < place.Components.Count; i++)
         {

@@ -28,10 +28,11 @@ public static class Gui
         Pass.Add(image, Upright(area), tint ?? Color.White, clip is { } only ? Upright(only) : Display.Area);
 
     /// <param name="typeSize">In layout pixels.</param>
-    public static void Label(Rect area, string text, float typeSize = 24, Color? color = null, Align align = Align.Centre)
+    public static void Label(
+        Rect area, string text, float typeSize = 24, Color? color = null, Align align = Align.Centre, Font? font = null)
     {
         if (text != "")
-            Pass.Add(new(Skin.Font, text, typeSize, area.Size / Display.Scale, align), Upright(area).Centre, color ?? Color.White);
+            Pass.Add(new(font ?? Skin.Font, text, typeSize, area.Size / Display.Scale, align), Upright(area).Centre, color ?? Color.White);
     }
 
     /// <summary>Draws a button, and tells whether a press that began on it ended on it in this frame.</summary>

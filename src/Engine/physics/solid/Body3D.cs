@@ -25,8 +25,20 @@ public sealed class Body3D : Body
 {
     private Vector3 startVelocity;
 
-    /// <summary>In the object's own axes.</summary>
-    public Vector3 CentreOfMass { get; init; }
+    /// <summary>In the object's own axes. Set it before any joint takes hold of the body.</summary>
+    public Vector3 CentreOfMass
+    {
+        get;
+        set
+        {
+            if (field != value)
+                ((Link3D?)Link)?.MoveCentre(value);
+            field = value;
+        }
+    }
+
+    /// <summary>Radians a second, to which its turning is cut before each step.</summary>
+    public float MaxAngularVelocity { get; set; } = float.PositiveInfinity;
 
     /// <summary>About the object's own axes; null to take it from the colliders.</summary>
     public Vector3? Inertia { get; set => Change(ref field, value); }
@@ -71,6 +83,15 @@ public sealed class Body3D : Body
     }
 
     public void AddTorque(Vector3 torque) => Moving?.Torque += (JVector)torque;
+
+    public void AddAngularImpulse(Vector3 impulse)
+    {
+        if (Moving is { } body)
+            body.AngularVelocity += JVector.Transform(impulse, body.Data.InverseInertiaWorld);
+    }
+
+    /// <summary>The velocity of the body's point that is at a place of the world.</summary>
+    public Vector3 VelocityAt(Vector3 point) => Velocity + Vector3.Cross(AngularVelocity, point - Object.ToWorld(CentreOfMass));
 
     /// <summary>Pushes away from a blast, fading to nothing at its radius.</summary>
     /// <param name="lift">How far below its centre the blast seems to come from.</param>

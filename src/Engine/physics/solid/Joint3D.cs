@@ -56,6 +56,23 @@ public sealed class Hinge3D : Joint3D
     }
 }
 
+/// <summary>Slides along one axis without turning, as a fork does.</summary>
+public sealed class Slider3D : Joint3D
+{
+    /// <summary>In the own object's axes.</summary>
+    public Vector3 Axis { get; init; } = Vector3.UnitY;
+
+    /// <summary>How far the own body may go along the axis.</summary>
+    public required (float Least, float Most) Limits { get; init; }
+
+    private protected override void Hold()
+    {
+        var (axis, at) = (Axis.Rotated(Object.Rotation).Unit(), Object.ToWorld(Anchor));
+        Constrain<PointOnLine>().Initialize(axis, at, at, new LinearLimit(Limits.Least, Limits.Most));
+        Constrain<FixedAngle>().Initialize();
+    }
+}
+
 /// <summary>Swings within a cone and twists a little, as a shoulder or a neck does.</summary>
 public sealed class BallJoint3D : Joint3D
 {

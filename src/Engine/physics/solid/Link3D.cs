@@ -8,7 +8,7 @@ internal sealed class Link3D : BodyLink
 {
     private readonly World3D world = Simulation.Current.Solid;
     private readonly Body3D? settings;
-    private readonly Vector3 centre;
+    private Vector3 centre;
 
     public Link3D(SceneObject sceneObject, Body3D? settings) : base(sceneObject)
     {
@@ -28,6 +28,21 @@ internal sealed class Link3D : BodyLink
     {
         get => new((Vector3)Body.Position - centre.Rotated(Body.Orientation), Body.Orientation);
         set => (Body.Position, Body.Orientation) = (CentreAt(value), value.Rotation);
+    }
+
+    public void MoveCentre(Vector3 to)
+    {
+        var pose = Simulated;
+        centre = to;
+        Simulated = pose;
+        Colliders.ForEach(static collider => collider.Review());
+    }
+
+    public void LimitTurning()
+    {
+        var rate = Body.AngularVelocity.Length();
+        if (rate > settings!.MaxAngularVelocity)
+            Body.AngularVelocity *= settings.MaxAngularVelocity / rate;
     }
 
     public override void ApplyMass()

@@ -6,6 +6,8 @@ public readonly record struct Hit3D(Collider3D Collider, Vector3 Point, Vector3 
 /// <summary>Questions to the solid physics world. They see each collider where its object is now.</summary>
 public static class Physics3D
 {
+    public const int SolverIterations = 6;
+
     public static LayerRules Layers => Simulation.Current.Solid.Layers;
 
     /// <summary>The first collider along a ray, leaving out any that the ray starts in.</summary>

@@ -27,6 +27,8 @@ internal sealed class World3D : IBroadPhaseFilter, IDisposable
 
     public void Step()
     {
+        foreach (var link in Dynamics)
+            link.LimitTurning();
         if (Dynamics.Count > 0)
             World.Step(GameTime.StepLength, multiThread: false);
     }
@@ -102,7 +104,7 @@ internal sealed class World3D : IBroadPhaseFilter, IDisposable
     {
         Gravity = new JVector(0, -Simulation.Gravity, 0),
         SolveMode = SolveMode.Deterministic,
-        SolverIterations = (6, 2),
+        SolverIterations = (Physics3D.SolverIterations, 2),
         SubstepCount = 2,
         AllowDeactivation = false,
         BroadPhaseFilter = this,
