@@ -39,13 +39,6 @@ public sealed class Material
     /// <summary>Among the solid and among the see-through meshes, lower queues are drawn first.</summary>
     public int Queue { get; set; }
 
-    internal Material Copy()
-    {
-        var copy = (Material)MemberwiseClone();
-        copy.Name += " (Instance)";
-        return copy;
-    }
-
     /// <summary>A material like this one, to change without changing those who share this.</summary>
     public Material Copy() => (Material)MemberwiseClone();
 }
@@ -66,7 +59,19 @@ public sealed class MeshView(Mesh mesh) : Component
     public Material Material { get; set; } = new();
 
     /// <summary>The material, to be changed for this view alone: the first use replaces it with a copy.</summary>
-    public Material OwnMaterial => Material == copy ? copy : Material = copy = Material.Copy();
+    public Material OwnMaterial
+    {
+        get
+        {
+            if (Material != copy)
+            {
+                Material = copy = Material.Copy();
+                copy.Name += " (Instance)";
+            }
+
+            return Material;
+        }
+    }
 
     public bool CastsShadow { get; set; } = true;
 
