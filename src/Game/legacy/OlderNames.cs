@@ -28,13 +28,12 @@ public static class OlderNames
     public const string GroundTag = "Ground";
     public const string FinishTag = "Finish";
     public const string SavePointTag = "Savepoint1";
-    public const string FrontWheelTag = "Frontwheel";
 }
 
 /// <summary>The layers of the older ride.</summary>
 public static class OlderLayers
 {
-    public const int Motorcycle = 8;
+    public const int Motorcycle = OlderBikeParts.Layer;
     public const int Ragdoll = 9;
 
     /// <summary>For triggers that only the bike notices. The rider would take them for obstacles.</summary>

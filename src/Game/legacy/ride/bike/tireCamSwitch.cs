@@ -49,8 +49,8 @@ public sealed class tireCamSwitch : Component
 
         StartRoutine(bombblasted_a());
         Push(obj, -200, 400);
-        Push(Scenes.Find("front wheel"), -30, 50);
-        Push(Scenes.Find("rear wheel"), -10, 10);
+        Push(Scenes.Find(OlderBikeParts.FrontWheel), -30, 50);
+        Push(Scenes.Find(OlderBikeParts.RearWheel), -10, 10);
     }
 
     private static IEnumerator<Wait> delayToBooster()

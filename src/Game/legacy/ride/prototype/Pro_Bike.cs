@@ -70,7 +70,6 @@ public sealed partial class Pro_Bike : Component
 
     public void ResetScene()
     {
-        MainView.mee?.EditMode();
         Scenes.Load(Scenes.Current);
     }
 

@@ -21,7 +21,7 @@ public sealed class Levelcomplete : OlderEndScreen
     public override void clickcontrol(Vector2 position)
     {
         if (TouchRect.Hits("Terms", position))
-            Log.Write(termsAddress); //PENDING
+            Log.Write(termsAddress);
         if (TouchRect.Hits("Next", position))
             BackToEditing();
         if (TouchRect.Hits("Home", position))
@@ -50,7 +50,6 @@ public sealed class Levelcomplete : OlderEndScreen
     public void Leveleditretry()
     {
         Close(testing: false);
-        Scenes.Find("Camera")?.Get<MainView>()?.EditMode();
         Named.ShowChildren("Playarecontrols", true);
         Object.ShowChildren(false);
     }
@@ -105,7 +104,6 @@ public sealed class Levelcomplete : OlderEndScreen
         if (Scenes.Find("Camera") is { } camera)
         {
             camera.Get<Camera>()?.Enabled = true;
-            camera.Add(new RTCameraController());
         }
 
         Named.Get<Camera>("Completecamera")?.Enabled = false;
