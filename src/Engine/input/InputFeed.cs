@@ -41,6 +41,7 @@ public sealed class InputFeed
     internal float WheelTurn { get; private set; }
     internal string Typed { get; private set; } = "";
     internal bool Withheld { get; set; }
+    internal TextField? Typist { get; set; }
     internal bool IsOpen { get; private set; } = true;
 
     public void MouseMove(Vector2 point) => reports.Enqueue(new(Deed.Move, FingerSource.Mouse, Point: point));

@@ -1,0 +1,94 @@
+namespace Quillorant.Game;
+
+// Turning and moving the grabbed piece, and what the tutorial asks of them.
+public sealed partial class RTController
+{
+    public const string Locked = "Locked";
+
+    private const float LowestHeight = -2205;
+
+    // The angles about x and y that a piece is given while it turns.
+    public float rotX;
+    public float rotY;
+
+    public float gridSize = 1;
+
+    // Locked once the tutorial's move and turn are done.
+    public string Poslock = "";
+    public string Rotlock = "";
+
+    private float rotoffset;
+    private Vector2 transOffset;
+    private Vector2 prepos;
+
+    private float PointerAngle => Maths.Wrap((Input.Pointer - cameraUsing.ToScreen(Object.Position)).Angle(), 360);
+
+    private Vector2 PointerInWorld(SceneObject piece) =>
+        cameraUsing.ToWorld(Input.Pointer, piece.Position.Z - cameraUsing.Object.Position.Z).XY();
+
+    private void BeginTurn(SceneObject piece)
+    {
+        selectedObject = piece;
+        SetAlpha(TurnPlane, GrabbedAlpha);
+        rotoffset = 360 + piece.Angles.Z - PointerAngle;
+        ControllerOnScreen = isRotating = true;
+    }
+
+    private void BeginMove(SceneObject piece)
+    {
+        EditorObjects.Sound(static sound => sound.Checksoundloop(Leveleditorsound.Move));
+        selectedObject = piece;
+        (transOffset, prepos) = (piece.Position.XY() - PointerInWorld(piece), Input.Pointer);
+        Object.Position = piece.Position;
+        Object.Angles = piece.Angles + cameraUsing.Object.Angles;
+        SetAlpha(MovePlane, GrabbedAlpha);
+        ControllerOnScreen = isTranslating = true;
+    }
+
+    private void Turn()
+    {
+        EditorObjects.Sound(static sound => sound.Checksoundloop(Leveleditorsound.Turn));
+        var angles = new Vector3(rotX, rotY, rotoffset + PointerAngle);
+        Object.Angles = angles + cameraUsing.Object.Angles;
+        highLightedObject?.LocalAngles = angles;
+        if (Tutorialhelp.Obj is not null && Object.Angles.Z is > Tutorialhelp.LeastAngle and < Tutorialhelp.MostAngle)
+            (Rotlock, Tutorialhelp.Helpcount) = (Locked, 2);
+    }
+
+    private void Move()
+    {
+        TutorialCheck.Running?.helpArrow.Enabled = false;
+        if (highLightedObject is not { } piece)
+            Park();
+        else if (Object.Position.Y < LowestHeight)
+            piece.Position = Object.Position = Object.Position.With(y: LowestHeight);
+        else if (!SnapOn || Input.Pointer != prepos)
+            piece.Position = Object.Position = Snapped(PointerInWorld(piece) + transOffset).WithZ();
+        prepos = Input.Pointer;
+    }
+
+    private Vector2 Snapped(Vector2 place) => SnapOn ? Vector2.Round(place / gridSize) * gridSize : place;
+
+    private void CheckMarkedSpot()
+    {
+        if (Tutorialhelp.Obj is null || !Tutorialhelp.IsInMarkedSpot(Object.Position))
+            return;
+        (Poslock, Tutorialhelp.Helpcount) = (Locked, 3);
+        Log.Write(" objectmatched  ");
+    }
+
+    /// <summary>This can come in the middle of a turn, whose release the disabled gizmo would never see.</summary>
+    private void EndTutorialStep()
+    {
+        if (Tutorialhelp.Running is { } tutorial)
+        {
+            tutorial.HideRTController();
+            tutorial.Advance();
+        }
+
+        LetGo();
+        Park();
+        selectedObject = null;
+        Enabled = false;
+    }
+}

@@ -1,0 +1,52 @@
+namespace Quillorant.Game;
+
+/// <summary>A prototype of the inventory: a strip of shapes that is dragged sideways and glides on.</summary>
+public sealed class TestInventory : Component
+{
+    private const float GlideKept = 0.89f; // of the speed, each frame
+    private const float FarthestLeft = -2;
+
+    public readonly List<string> imageName = [];
+    public readonly List<Image?> imageTexture = [];
+    public readonly List<SceneObject> Items = [];
+    public float offset = 0.002f; // world units a pixel
+    public bool inventaryPaused;
+
+    private SceneObject mainObj = null!;
+    private bool mouseDown;
+    private float x_initPos;
+    private float outSpeed;
+
+    protected override void OnFirstFrame()
+    {
+        mainObj = EditorObjects.Need("InventoryDisplay");
+        string[] shapes = [.. InventoryObjTypeList.Shapes, "rocket", "bomb"];
+        imageName.AddRange(shapes.Select(shape => "Inventory/" + shape));
+        imageTexture.AddRange(imageName.Select(Catalog.Load<Image>));
+        foreach (var image in imageTexture)
+        {
+            var item = mainObj.Child("Item_" + Items.Count).With(new Picture { Image = image, Size = image?.Size ?? default });
+            (item.LocalScale, item.Position) = (Vector3.Zero, new(0, 0.8f, 0));
+            Items.Add(item);
+        }
+    }
+
+    protected override void OnFrame()
+    {
+        if (inventaryPaused)
+            return;
+
+        if (Input.PointerPressed)
+            (mouseDown, x_initPos) = (true, Input.Pointer.X);
+        if (Input.PointerReleased)
+            mouseDown = false;
+
+        if (!mouseDown)
+            outSpeed *= GlideKept;
+        else if (TutorialCheck.inTutorialMoode && TutorialCheck.HelpCount != TutorialCheck.StripStep)
+            return;
+        else
+            (outSpeed, x_initPos) = ((Input.Pointer.X - x_initPos) * offset, Input.Pointer.X);
+        mainObj.Position = mainObj.Position.With(x: Math.Clamp(mainObj.Position.X + outSpeed, FarthestLeft, 0));
+    }
+}
