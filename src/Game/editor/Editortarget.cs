@@ -1,7 +1,7 @@
 namespace Quillorant.Game;
 
 /// <summary>The editor's pause button and pause page.</summary>
-public sealed class Editortarget : Component
+public sealed class Editortarget : Component, IFinishListener
 {
     public static bool ispaused;
 
@@ -39,7 +39,7 @@ public sealed class Editortarget : Component
     public void GoHome()
     {
         continueGame();
-        //RUN loading.LoadTheLevel(SceneNames.Menu);
+        loading.LoadTheLevel(SceneNames.Menu);
     }
 
     /// <summary>Stops time and sound, without the page.</summary>

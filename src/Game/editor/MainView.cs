@@ -3,8 +3,6 @@ namespace Quillorant.Game;
 /// <summary>The editor's view, on its camera. It switches between editing and a test ride, and announces each switch.</summary>
 public sealed partial class MainView : Component
 {
-    public const string OlderBikePath = "modified_ilq5_3_orgnew";
-
     private const int TestStartClip = 1;
     private const float HighestKillLine = -6;
     private const float KillFloorDepth = 30;
@@ -70,7 +68,7 @@ public sealed partial class MainView : Component
         dummyBike.Active = true;
         nowinTestMode = false;
         ShowButtons(test: true, edit: false, start: false, end: true);
-        //BIKE RBike.obj?.UICamera?.Object.Destroy();
+        RBike.obj?.ClearBikeSet();
         Leveltarget.ResetTimer();
         IsEditorModeEvent?.Invoke();
     }
@@ -107,7 +105,7 @@ public sealed partial class MainView : Component
             return;
 
         var endCamera = EditorObjects.Need(EditorObjects.EndCamera);
-        //HAZ endCamera.Need<Loopmove>().Enabled = false;
+        endCamera.Need<Loopmove>().Enabled = false;
         endCamera.Need<Camera>().Enabled = false;
         EditorObjects.Need(EditorObjects.Finish).Position = Tutorialhelp.Running is null
             ? EditorObjects.Need(EditorObjects.EndMarker + Menu.lvldistance).Position
@@ -120,7 +118,7 @@ public sealed partial class MainView : Component
         After(GlideLength, stopcamera);
         Startposition = EditorObjects.Need(EditorObjects.StartView).Position;
         mee = this;
-        //BIKE Object.Need<SmoothFollowCs>().Enabled = false;
+        Object.Need<SmoothFollowCs>().Enabled = false;
         dummyBike = EditorObjects.Need(EditorObjects.StartMarker);
         EditorObjects.Need(EditorObjects.PublishSign).Need<Picture>().Enabled = false;
         After(1, switchButtons);
@@ -149,13 +147,13 @@ public sealed partial class MainView : Component
 
         originalBike?.Destroy();
         var place = triggercheck.savepos == Vector3.Zero ? dummyBike.Position : triggercheck.savepos;
-        originalBike = Scenes.Spawn(Catalog.Load<Template>(OlderBikePath)!, place, dummyBike.Rotation);
+        originalBike = Scenes.Spawn(Catalog.Load<Template>(OlderNames.BikeTemplate)!, place, dummyBike.Rotation);
     }
 
     private void FollowBike(bool follows)
     {
         Object.Need<MainCamera>().Enabled = !follows;
-        //BIKE Object.Need<SmoothFollowCs>().Enabled = follows;
+        Object.Need<SmoothFollowCs>().Enabled = follows;
     }
 
     private void ShowButtons(bool test, bool edit, bool start, bool end) =>

@@ -18,7 +18,17 @@ public sealed class LevelFinishTrigger : Component
 
     private void FinishTestRide()
     {
+        if (LevelEditorController.isLevelCompleted)
+            return;
+
         BikeUpgrade.Instance?.Bike?.Active = true;
+        if (Tutorialhelp.Running is { } tutorial)
+        {
+            TestRides.RunOut();
+            tutorial.Advance();
+            return;
+        }
+
         Log.Write("NotifylevelClear");
         GameController.NotifyLevelComplete(Object.Position);
     }

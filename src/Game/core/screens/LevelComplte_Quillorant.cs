@@ -71,6 +71,8 @@ public sealed class LevelComplte_Quillorant : Component
 
     public void RetryLevelEditor()
     {
+        LevelEditorController.isLevelCompleted = false;
+        MainView.mee?.gotoEditScene();
         Close();
     }
 

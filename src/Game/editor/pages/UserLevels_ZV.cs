@@ -38,13 +38,11 @@ public sealed class UserLevels_ZV : UserLevelPage
     public void OpenMenu()
     {
         Close();
-        //MENU menuScriptRef.Open(0);
     }
 
     public void OpenWorldSelection()
     {
         Close();
-        //MENU woldselectionRef.Open();
     }
 
     public void SetScrolValToStart() => scroll.Value = scroll2.Value = 0;

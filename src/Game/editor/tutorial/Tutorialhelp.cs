@@ -135,7 +135,7 @@ public sealed class Tutorialhelp : Component
 
     public void DisbleStartPoint() => Startpointbtn.Interactable = false;
 
-    public void gotoEditor() { } //RUN => loading.LoadTheLevel(SceneNames.Menu);
+    public void gotoEditor() => loading.LoadTheLevel(SceneNames.Menu);
 
     protected override void OnWake()
     {

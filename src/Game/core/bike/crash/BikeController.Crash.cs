@@ -47,7 +47,9 @@ public abstract partial class BikeController
     public void NotifyLevelFail()
     {
         Log.Write("Notifying level fail.. in Rbike " + Scenes.Current);
-        if (!InEditor)
+        if (InEditor)
+            LevelEditorController.NotifyLevelFail();
+        else
             GameController.NotifyLevelFail();
     }
 

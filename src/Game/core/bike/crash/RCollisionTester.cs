@@ -54,9 +54,8 @@ public sealed class RCollisionTester : Component
     }
 
     /// <summary>Gives a piece from the editor the colliders that the ragdoll can land on.</summary>
-    private static void MakeSolid(Collider2D piece)
-    {
-    }
+    private static void MakeSolid(Collider2D piece) =>
+        piece.Object.Parent?.Parent?.Get<CollisionConverter>()?.ConvertCollisionTo3D();
 
     private bool Counts(Collider2D other) => !other.Object.BelongsToOpponent() && !Object.BelongsToOpponent();
 }
