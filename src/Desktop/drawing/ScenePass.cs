@@ -61,10 +61,11 @@ internal sealed class ScenePass(GL gl, GpuStore store, bool fineShadows)
                 continue;
 
             var alpha = material.Color.A * shown.Object.TotalAlpha;
-            if (alpha <= 0)
+            var distance = Vector3.Distance(eye, Vector3.Clamp(eye, bounds.Min, bounds.Max));
+            if (alpha <= 0 || distance > shown.Range)
                 continue;
             if (material is { Blend: Blend.Opaque, OnTop: false } && alpha >= 1)
-                solid.Add(new(shown, alpha, Vector3.Distance(eye, Vector3.Clamp(eye, bounds.Min, bounds.Max))));
+                solid.Add(new(shown, alpha, distance));
             else
                 (material.OnTop ? onTop : seeThrough).Add(new(shown, alpha, -Vector3.Distance(eye, bounds.Centre)));
         }

@@ -75,6 +75,9 @@ public sealed class MeshView(Mesh mesh) : Component
 
     public bool CastsShadow { get; set; } = true;
 
+    /// <summary>It is not drawn when all of it is further than this from the camera.</summary>
+    public float Range { get; init; } = float.PositiveInfinity;
+
     /// <summary>The box around the mesh, in the world.</summary>
     public Bounds Bounds
     {

@@ -1,7 +1,79 @@
 namespace Quillorant.Game;
 
-/// <summary>Puts the chosen track into the gameplay scene.</summary>
+/// <summary>Puts the chosen track into the gameplay scene, with its world's scenery and its sky.</summary>
 public sealed class LevelsManager : Component
 {
+    private const int FirstRaceWorld = 3;
+    private const int LastRaceWorld = 5;
+
     public static int levelToLoad = 1; // counts from 0
+
+    /// <summary>The scenery sets: 0 for world 1 and the races, 1 for world 2.</summary>
+    public required SceneObject[] Level_obj;
+
+    public required Sky[] WorldSky;
+    public required Template[] levels;
+    public required Template[] levels_w2;
+    public required MultiPlayerPackage[] MultiPlayerWorldList;
+    public required Sky DaySky;
+    public required Sky nightSky;
+
+    /// <summary>The track, once it has been put in.</summary>
+    public SceneObject? gob;
+
+    public void instantiateLevels()
+    {
+        var world = SelectWorld_ZV.selectedWorld;
+        Log.Write($"GOT NO: a d {Scenery.Sky.Skylight}");
+        Level_obj[0].Active = Level_obj[1].Active = false;
+        Log.Write($"--- {world}");
+        switch (world)
+        {
+            case 1:
+                LogChoice("SC:a ", levels[levelToLoad]);
+                Load(levels[levelToLoad], WorldSky[0], scenery: 0);
+                Scenery.Fog = false;
+                break;
+            case 2:
+                LogChoice("SC:b ", levels_w2[levelToLoad]);
+                Load(levels_w2[levelToLoad], WorldSky[1], scenery: 1);
+                break;
+            case >= FirstRaceWorld and <= LastRaceWorld:
+                var race = RaceTrack(MultiPlayerWorldList[world - FirstRaceWorld]);
+                Load(race.Level, race.SkyBox, scenery: 0);
+                Scenery.Fog = false;
+                break;
+        }
+    }
+
+    public string GetThemeFrmLvl(int lvl) => "";
+
+    private static void LogChoice(string label, Template template)
+    {
+        Log.Write($"GOT NO:{levelToLoad}");
+        Log.Write($"{label}{template.Target}");
+    }
+
+    /// <summary>The race pages may choose any number, so it wraps into the package.</summary>
+    private static MultiPlayerWorlds RaceTrack(MultiPlayerPackage package) =>
+        package.Levels[(int)Maths.Wrap(levelToLoad, package.Levels.Length)];
+
+    private void Load(Template track, Sky sky, int scenery)
+    {
+        gob = Scenes.Spawn(track);
+        Level_obj[scenery].Active = true;
+        Scenery.Sky = gob.Get<themeDayNight>() is { } marker ? marker.dayTheme ? DaySky : nightSky : sky;
+    }
 }
+
+/// <summary>Marks a track as one of the day or of the night.</summary>
+public sealed class themeDayNight : Component
+{
+    public bool dayTheme;
+}
+
+/// <summary>The tracks of one race world.</summary>
+public sealed record MultiPlayerPackage(MultiPlayerWorlds[] Levels);
+
+/// <summary>A race track and its sky.</summary>
+public sealed record MultiPlayerWorlds(Template Level, Sky SkyBox);

@@ -1,0 +1,22 @@
+namespace Quillorant.Content;
+
+/// <summary>What the land needs to know of the track that runs through it.</summary>
+/// <param name="Floor">The ground under the track, with the beds of its pools.</param>
+/// <param name="Way">The riding line.</param>
+internal sealed record LandPlan(
+    Line Floor, Line Way, IReadOnlyList<Pool> Pools, IReadOnlyList<(float From, float To)> Clearings, Landscape Look, Sky Sky);
+
+/// <summary>All that is seen around a track and that the bike never touches.</summary>
+internal static class Land
+{
+    public static SceneObject Create(LandPlan plan)
+    {
+        var land = new SceneObject("Land");
+        var relief = new Relief(plan);
+        var terrain = new Terrain(plan, relief);
+        terrain.ShowOn(land);
+        Waters.ShowOn(land, plan, relief);
+        land.Attach(Horizon.Create(plan.Look, plan.Sky));
+        return land;
+    }
+}
