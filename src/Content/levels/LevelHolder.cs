@@ -5,7 +5,7 @@ public static class LevelHolder
 {
     public static SceneObject Create()
     {
-        var holder = new SceneObject("AllLevelsHolder");
+        var holder = new SceneObject(LevelsManager.HolderName);
         var loader = holder.Child("Levels", active: false);
         loader.Add(new LevelsManager
         {

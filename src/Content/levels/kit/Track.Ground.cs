@@ -89,8 +89,9 @@ public sealed partial class Track
         ground.AddRange([
             near + new Vector2(0.3f, -0.02f), new(near.X + 0.3f + CliffRun, pool.Bed),
             new(far.X - 0.3f - CliffRun, pool.Bed), far + new Vector2(-0.3f, -0.02f), far]);
-        root.Child(WaterName, new(pool.Middle, (pool.Level + pool.Bed) / 2, 0))
-            .Add(new Box2D(pool.Width, pool.Level - pool.Bed) { IsTrigger = true });
+        var depth = pool.Level - pool.Bed;
+        root.Child(WaterName, new(pool.Middle, pool.Level, 0))
+            .With(new Box2D(pool.Width, depth) { IsTrigger = true, Offset = new(0, -depth / 2) }, new Splashing());
         return this;
     }
 

@@ -4,7 +4,7 @@ namespace Quillorant.Content;
 public sealed partial class Track
 {
     /// <summary>How high above the surface the middle of a bike and its rider is.</summary>
-    public const float RiderHeight = 1.3f;
+    private const float RiderHeight = 1.3f;
 
     private const float Gravity = 9.81f;
     private const float RunOutLength = 44;
@@ -14,11 +14,11 @@ public sealed partial class Track
     private (Vector2 Place, float Slope) lip;
     private float? finishX;
 
-    public Track Key(float up = RiderHeight, float ahead = 0) => Place(Pickups.Key(), ahead, up);
+    public Track Key(float up = Pickups.HoverHeight, float ahead = 0) => Place(Pickups.Key(), ahead, up);
 
-    public Track CoinStar(float up = RiderHeight, float ahead = 0) => Place(Pickups.CoinStar(), ahead, up);
+    public Track CoinStar(float up = Pickups.HoverHeight, float ahead = 0) => Place(Pickups.CoinStar(), ahead, up);
 
-    public Track StarMarker(float up = RiderHeight, float ahead = 0) => Place(Pickups.StarMarker(), ahead, up);
+    public Track StarMarker(float up = Pickups.HoverHeight, float ahead = 0) => Place(Pickups.StarMarker(), ahead, up);
 
     public Track Bomb(float ahead = 0) => Place(Pickups.Bomb(), ahead);
 

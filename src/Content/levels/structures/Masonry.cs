@@ -38,11 +38,11 @@ public sealed class Masonry(Color paving, Color wall, Color frieze) : Structure
     {
         var (dice, top) = (site.Dice(), site.Top);
         var edges = top.Divided(BlockLength).Points;
-        foreach (var (from, to) in edges.Zip(edges.Skip(1)))
+        foreach (var (left, right) in edges.Zip(edges.Skip(1)))
         {
-            var floor = MathF.Min(site.Floor.HeightAt(from.X), site.Floor.HeightAt(to.X)) - 0.6f;
-            Vector2[] core = [from with { Y = floor }, to with { Y = floor }, to - new Vector2(0, 0.2f), from - new Vector2(0, 0.2f)];
-            site.Meshes.At(from.X).Slab(core, Width - 0.12f, wall.Shade(0.78f));
+            var floor = MathF.Min(site.Floor.HeightAt(left.X), site.Floor.HeightAt(right.X)) - 0.6f;
+            Vector2[] core = [new(left.X, floor), new(right.X, floor), new(right.X, right.Y - 0.2f), new(left.X, left.Y - 0.2f)];
+            site.Meshes.At(left.X).Slab(core, Width - 0.12f, wall.Shade(0.78f));
         }
 
         var (lowest, highest) = (edges.Min(point => site.Floor.HeightAt(point.X)), edges.Max(point => point.Y));
@@ -63,8 +63,8 @@ public sealed class Masonry(Color paving, Color wall, Color frieze) : Structure
     private void RaiseColumns(Site site)
     {
         var inset = MathF.Min(1, site.Top.Width / 3);
-        foreach (var (x, _) in new Line([site.Top.At(site.Top.Start.X + inset), site.Top.At(site.Top.End.X - inset)])
-            .Divided(5.5f).Points.Select(point => (point.X, point.Y)))
+        var row = new Line([site.Top.At(site.Top.Start.X + inset), site.Top.At(site.Top.End.X - inset)]);
+        foreach (var x in row.Divided(5.5f).Points.Select(point => point.X))
         {
             var (top, floor) = (site.Top.HeightAt(x) - 0.55f, site.Floor.HeightAt(x));
             site.Meshes.At(x).Block(new(x, top - 0.1f, 0), new(1.4f, 0.5f, Width), wall).BothSides(side => side

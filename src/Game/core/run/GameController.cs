@@ -84,6 +84,12 @@ public sealed partial class GameController : Component
         levelCompleteEvent += levelCompleted;
         LevelClearevent += LevelCleared;
         isLevelCompleted = false;
+        if (Scenes.Find(LevelsManager.HolderName)?.Children[0] is { } loader)
+        {
+            loader.Active = true;
+            loader.Need<LevelsManager>().instantiateLevels();
+        }
+
         StaticVariables.eGameState = InGameState.GamePlay;
     }
 

@@ -3,6 +3,9 @@ namespace Quillorant.Game;
 /// <summary>Puts the chosen track into the gameplay scene, with its world's scenery and its sky.</summary>
 public sealed class LevelsManager : Component
 {
+    /// <summary>The object whose first child carries the loader.</summary>
+    public const string HolderName = "AllLevelsHolder";
+
     private const int FirstRaceWorld = 3;
     private const int LastRaceWorld = 5;
 
@@ -47,6 +50,16 @@ public sealed class LevelsManager : Component
     }
 
     public string GetThemeFrmLvl(int lvl) => "";
+
+    protected override void OnFirstFrame()
+    {
+        if (!Menu_Quillorant.IsMultiPlayer || BikeUpgrade.Instance is not { } race || gob?.GetBelow<LevelFinishTrigger>() is not { } finish)
+            return;
+
+        race.FinalPosition = finish.Object.Position;
+        race.distance = MathF.Abs(race.StartPosition.X - race.FinalPosition.X);
+        Log.Write($" multiplayer Distance is {race.distance}");
+    }
 
     private static void LogChoice(string label, Template template)
     {
