@@ -14,6 +14,9 @@ public sealed class Button(Action? clicked = null) : Component, IPressHandler, I
     /// <summary>Whether it changes its look under the pointer. A whole backdrop that can be clicked should not.</summary>
     public bool Reacts { get; init; } = true;
 
+    /// <summary>Off for a tab, which cannot be pressed just while it is the chosen one.</summary>
+    public bool GreysOut { get; set; } = true;
+
     /// <summary>Whether a finger that came down on it is still down.</summary>
     public bool IsPressed { get; private set; }
 
@@ -32,7 +35,7 @@ public sealed class Button(Action? clicked = null) : Component, IPressHandler, I
         if (!Reacts)
             return brush;
         if (!Interactable)
-            return brush with { Tint = brush.Tint * new Color(0.62f, 0.64f, 0.68f) };
+            return GreysOut ? brush with { Tint = brush.Tint * new Color(0.62f, 0.64f, 0.68f) } : brush;
 
         swell = Maths.MoveTowards(swell, IsPressed ? -1 : hovered ? 1 : 0, 0.3f * (GameTime.FrameCount - swellFrame));
         swellFrame = GameTime.FrameCount;
