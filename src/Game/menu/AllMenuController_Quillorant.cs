@@ -95,6 +95,7 @@ public sealed class AllMenuController_Quillorant : Component
         BodyTriggerCs.Islevelcompleted = false;
         Leveltarget.isreset = true;
         triggercheck.savepos = Vector3.Zero;
+        Mixer.Volume = 1; // the editor can be left from its pause page, which silences everything
     }
 
     private void OpenFirstPage()
