@@ -70,3 +70,18 @@ public sealed class WheelJoint2D : Joint2D
             DampingRatio = Damping,
         };
 }
+
+/// <summary>On a wheel: ends its travel up an axis of the body that it carries.</summary>
+public sealed class BumpStop2D : Joint2D
+{
+    /// <summary>The stop is a rope from this far below the wheel, which goes taut as the wheel rises.</summary>
+    private const float RopeLength = 4;
+
+    /// <inheritdoc cref="WheelJoint2D.Axis"/>
+    public Vector2 Axis { get; init; } = Vector2.UnitY;
+
+    public float Travel { get; init; }
+
+    private protected override FlatJoint Create(FlatBody other, FlatBody own, FlatVector onOther, FlatVector onOwn) =>
+        new RopeJoint(other, own, onOther - (Axis.Unit() * RopeLength).ToFlat(), onOwn) { MaxLength = RopeLength + Travel };
+}

@@ -3,12 +3,12 @@ namespace Quillorant.Game;
 // The rider's outfit, and the lean stick that can stand in for the two lean buttons.
 public abstract partial class BikeController
 {
-    public required MeshView anim_helmet;
-    public required MeshView ragdoll_helmet;
-    public required MeshView anim_jacket;
-    public required MeshView ragdoll_jacket;
-    public required MeshView anim_pant;
-    public required MeshView ragdoll_pant;
+    public MeshView anim_helmet = null!;
+    public MeshView ragdoll_helmet = null!;
+    public MeshView anim_jacket = null!;
+    public MeshView ragdoll_jacket = null!;
+    public MeshView anim_pant = null!;
+    public MeshView ragdoll_pant = null!;
 
     public SceneObject? LeanJoyStick;
 

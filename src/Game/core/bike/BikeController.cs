@@ -12,12 +12,12 @@ public abstract partial class BikeController : Component
     private const float WalkingPace = 0.2f;
     private const float ProbeGap = 0.01f;
 
-    public required Body2D frontwheel;
-    public required Body2D backwheel;
-    public required SceneObject FSuspension;
-    public required SceneObject BWheelRod;
-    public required SceneObject COM;
-    public required SceneObject Hipp;
+    public Body2D frontwheel = null!;
+    public Body2D backwheel = null!;
+    public SceneObject FSuspension = null!;
+    public SceneObject BWheelRod = null!;
+    public SceneObject COM = null!;
+    public SceneObject Hipp = null!;
 
     /// <summary>Where a piece that has carried the bike puts its set back; null for the top of the scene.</summary>
     public SceneObject? BikeParent;
@@ -114,11 +114,18 @@ public abstract partial class BikeController : Component
         else if (angvel < 0)
             LeanOnFrontWheel();
 
-        FSuspension.Position = frontwheel.Object.Position;
-        BWheelRod.Angles = BWheelRod.Angles.With(z: (backwheel.Position - BWheelRod.Position.XY()).Angle());
-
         if (body.Velocity.X >= TopSpeed)
             body.Velocity = body.Velocity with { X = TopSpeed };
+    }
+
+    // Each frame, not each step: the wheels are drawn between steps, and still spring when the ride step has stopped.
+    protected override void OnFrame()
+    {
+        if (body.IsKinematic)
+            return;
+
+        FSuspension.Position = frontwheel.Object.Position;
+        BWheelRod.Angles = BWheelRod.Angles.With(z: (backwheel.Position - BWheelRod.Position.XY()).Angle());
     }
 
     private void LeanOnFrontWheel()

@@ -13,19 +13,19 @@ public abstract partial class BikeController
     protected const float RespawnDelay = 1;
 
     /// <summary>The rider while he rides.</summary>
-    public required SceneObject AnChar;
+    public SceneObject AnChar = null!;
 
     /// <summary>The rider once he is thrown off. It carries a <see cref="Ragdoll"/>.</summary>
-    public required SceneObject PhChar;
+    public SceneObject PhChar = null!;
 
     /// <summary>The solid body that takes the bike over in a crash.</summary>
-    public required SceneObject bike3d_col;
+    public SceneObject bike3d_col = null!;
 
     // Where the rider holds on to the bike.
-    public required SceneObject rightLeg;
-    public required SceneObject leftleg;
-    public required SceneObject righthand;
-    public required SceneObject lefthand;
+    public SceneObject rightLeg = null!;
+    public SceneObject leftleg = null!;
+    public SceneObject righthand = null!;
+    public SceneObject lefthand = null!;
 
     public SceneObject? fullset;
     public int holded;
