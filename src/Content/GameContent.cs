@@ -9,6 +9,7 @@ public static class GameContent
         catalog.AddAsset(GuiSkin.Path, new GuiSkin(Theme.Button.Font, size => Faces.Button(size, Theme.Plain)));
         catalog.AddTemplate(BikeTrigger.ExplosionPath, Effects.FireExplosion);
         catalog.AddScene(SceneNames.Menu, MenuScene.Build);
+        RideScene.Register(catalog);
         return catalog;
     }
 }

@@ -6,6 +6,8 @@ public static class RideScene
     /// <summary>Where the bikes stand, on the ground.</summary>
     public static Vector3 Start => new(10, 0, 0);
 
+    private static SoundClip WorldMusic => SelectWorld_ZV.selectedWorld switch { 1 => Music.Forest, 2 => Music.Canyon, _ => Music.Race };
+
     public static void Register(Catalog catalog)
     {
         catalog.AddScene(SceneNames.Ride, Build);
@@ -15,10 +17,12 @@ public static class RideScene
     // First frames run in this order: the follow camera, then the bike, then the intro.
     private static void Build(Scene scene)
     {
-        scene.Add(SceneSound.Ride(Music.Ride, PlayerBike.Effort));
+        scene.Add(SceneSound.Ride(WorldMusic, PlayerBike.Effort));
         scene.Add(RideCameras.Main());
         AddBikes(scene);
         RideCameras.AddIntro(scene);
+        scene.Add(LevelHolder.Create());
+        scene.Add("GameController").Add(new GameController());
     }
 
     private static BikeUpgrade AddBikes(Scene scene)
