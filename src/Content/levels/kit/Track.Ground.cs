@@ -6,7 +6,6 @@ public sealed partial class Track
     /// <summary>How far water lies below the lower of its banks.</summary>
     public const float Freeboard = 1.5f;
 
-    private const string WaterName = "waterTrigger";
     private const float CliffRun = 0.4f;
 
     private readonly List<Vector2> ground = [default];
@@ -90,7 +89,7 @@ public sealed partial class Track
             near + new Vector2(0.3f, -0.02f), new(near.X + 0.3f + CliffRun, pool.Bed),
             new(far.X - 0.3f - CliffRun, pool.Bed), far + new Vector2(-0.3f, -0.02f), far]);
         var depth = pool.Level - pool.Bed;
-        root.Child(WaterName, new(pool.Middle, pool.Level, 0))
+        root.Child(RCollisionTester.Water, new(pool.Middle, pool.Level, 0))
             .With(new Box2D(pool.Width, depth) { IsTrigger = true, Offset = new(0, -depth / 2) }, new Splashing());
         return this;
     }

@@ -15,6 +15,7 @@ internal static class Land
         var relief = new Relief(plan);
         var terrain = new Terrain(plan, relief);
         terrain.ShowOn(land);
+        new Planting(plan, relief, terrain).ShowOn(land);
         Waters.ShowOn(land, plan, relief);
         land.Attach(Horizon.Create(plan.Look, plan.Sky));
         return land;

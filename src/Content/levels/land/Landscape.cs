@@ -27,19 +27,19 @@ public sealed record Landscape
     public required (Color Foot, Color Rock, Color Top) Mountains { get; init; }
 
     /// <summary>What grows and lies about.</summary>
-    public IReadOnlyList<Scatter> Scatters { get; init; } = [];
+    public required IReadOnlyList<Scatter> Scatters { get; init; }
 
     /// <summary>What stands close behind the track now and then, one after another.</summary>
-    public IReadOnlyList<Func<Mesh>> Wayside { get; init; } = [];
+    public required IReadOnlyList<Func<Mesh>> Wayside { get; init; }
 
     /// <summary>The large things further back, each in a glade of its own.</summary>
-    public IReadOnlyList<Func<Mesh>> Landmarks { get; init; } = [];
+    public required IReadOnlyList<Func<Mesh>> Landmarks { get; init; }
 
-    /// <summary>Draws a length of fence between two points on the ground.</summary>
-    public Action<MeshBuilder, Vector3, Vector3>? Fence { get; init; }
+    /// <summary>Each draws a length of fence between two points on the ground.</summary>
+    public required IReadOnlyList<Action<MeshBuilder, Vector3, Vector3>> Fences { get; init; }
 
     /// <summary>What lights the track at night, with its light at <see cref="Waysides.LampHeight"/>.</summary>
-    public Func<Mesh>? Lamp { get; init; }
+    public required Func<Mesh> Lamp { get; init; }
 }
 
 /// <summary>Where a kind of prop belongs, which also decides from how far it is drawn.</summary>

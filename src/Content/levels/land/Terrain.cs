@@ -18,6 +18,7 @@ internal sealed class Terrain
     private readonly LandPlan plan;
     private readonly Relief relief;
     private readonly List<Vector3[]> rows = [];
+    private readonly List<Facet[]> strips = [];
     private readonly int firstPathRow;
 
     public Terrain(LandPlan plan, Relief relief)
@@ -31,6 +32,7 @@ internal sealed class Terrain
         rows.AddRange(PathRows.Select(row => stations.Select(point => point.WithZ(row.Z + Wander(point.X, row.Z))).ToArray()));
         rows.Add([.. stations.Select(point => point.WithZ(Relief.Shoulder))]);
         rows.AddRange(BackRows.Select(LooseRow));
+        strips.AddRange(rows.Zip(rows.Skip(1), Stitch));
 
         static float Wander(float x, float z) => (Noise.Rolling(x / 3.5f, z * 0.8f) - 0.5f) * (MathF.Abs(z) > 1 ? 0.45f : 0.3f);
     }
@@ -42,13 +44,38 @@ internal sealed class Terrain
         {
             var z = rows[row][0].Z;
             var chunks = z > NearDepth ? far : z < -NearDepth ? front : near;
-            var strip = row - firstPathRow;
-            Stitch(chunks, rows[row], rows[row + 1], strip >= 0 && strip < PathRows.Length - 1 ? PathRows[strip].Shade : null);
+            var across = row - firstPathRow;
+            float? shade = across >= 0 && across < PathRows.Length - 1 ? PathRows[across].Shade : null;
+            foreach (var facet in strips[row])
+                chunks.At(facet.Centre.X).Face(ColorAt(facet.Centre, facet.Upright, shade), facet.A, facet.B, facet.C);
         }
 
         front.ShowOn(land);
         near.ShowOn(land);
         far.ShowOn(land);
+    }
+
+    /// <summary>The point of the surface at a place; null where it is too steep for anything to stand.</summary>
+    public Vector3? SpotAt(float x, float z)
+    {
+        const int Neighbours = 3;
+        var row = 0;
+        while (row + 1 < strips.Count && rows[row + 1][0].Z < z)
+            row++;
+
+        // Rows wander, so the facet may be in the next strip on either side.
+        for (var i = Math.Max(0, row - 1); i < Math.Min(strips.Count, row + 2); i++)
+        {
+            var strip = strips[i];
+            var guess = ~strip.AsSpan().BinarySearch(new Station(x));
+            for (var j = Math.Max(0, guess - Neighbours); j < Math.Min(strip.Length, guess + Neighbours); j++)
+            {
+                if (strip[j].HeightAt(x, z) is { } y)
+                    return strip[j].Upright < Steep + 0.06f ? null : new(x, y, z);
+            }
+        }
+
+        return null;
     }
 
     private Vector3[] LooseRow(float z)
@@ -66,15 +93,17 @@ internal sealed class Terrain
     }
 
     /// <summary>Fills the strip between two rows, however many points each has.</summary>
-    private void Stitch(Chunks chunks, Vector3[] near, Vector3[] far, float? pathShade)
+    private static Facet[] Stitch(Vector3[] near, Vector3[] far)
     {
+        var facets = new Facet[near.Length + far.Length - 2];
         for (int i = 0, j = 0; i + 1 < near.Length || j + 1 < far.Length;)
         {
             var (a, b) = (near[i], far[j]);
             var c = j + 1 == far.Length || (i + 1 < near.Length && near[i + 1].X < far[j + 1].X) ? near[++i] : far[++j];
-            var (centre, upright) = ((a + b + c) / 3, Vector3.Cross(b - a, c - a).Unit().Y);
-            chunks.At(centre.X).Face(ColorAt(centre, upright, pathShade), a, b, c);
+            facets[i + j - 1] = new(a, b, c);
         }
+
+        return facets;
     }
 
     private Color ColorAt(Vector3 place, float upright, float? pathShade)
@@ -90,5 +119,26 @@ internal sealed class Terrain
 
         var lightness = Maths.Fraction(0.2f, 0.8f, Noise.Rugged(place.X / 17, place.Z / 11));
         return look.Turf.Dark.Mix(look.Turf.Light, lightness + grain * 0.16f);
+    }
+
+    private readonly record struct Facet(Vector3 A, Vector3 B, Vector3 C)
+    {
+        public Vector3 Centre => (A + B + C) / 3;
+
+        public float Upright => Vector3.Cross(B - A, C - A).Unit().Y;
+
+        /// <summary>Null outside the facet.</summary>
+        public float? HeightAt(float x, float z)
+        {
+            var point = new Vector3(x, 0, z);
+            var (a, b, c) = (Vector3.Cross(B - point, C - point).Y, Vector3.Cross(C - point, A - point).Y, Vector3.Cross(A - point, B - point).Y);
+            return a >= 0 && b >= 0 && c >= 0 && a + b + c > 0 ? (a * A.Y + b * B.Y + c * C.Y) / (a + b + c) : null;
+        }
+    }
+
+    /// <summary>A place along a strip, which falls between two of its facets.</summary>
+    private readonly record struct Station(float X) : IComparable<Facet>
+    {
+        public int CompareTo(Facet other) => X < other.C.X ? -1 : 1;
     }
 }
