@@ -8,6 +8,8 @@ internal static class Program
     {
         var command = new RootCommand("Plays, photographs and measures Quillorant.")
         {
+            Rides.RideCommand(),
+            Rides.OpenCommand(),
             Shots.Command(),
             RandomPlay.Command(),
         };

@@ -14,6 +14,8 @@ public sealed partial class Track
     private (Vector2 Place, float Slope) lip;
     private float? finishX;
 
+    public IReadOnlyList<SceneObject> SavePoints => savePoints;
+
     public Track Key(float up = Pickups.HoverHeight, float ahead = 0) => Place(Pickups.Key(), ahead, up);
 
     public Track CoinStar(float up = Pickups.HoverHeight, float ahead = 0) => Place(Pickups.CoinStar(), ahead, up);
