@@ -29,9 +29,9 @@ public static class Skies
     {
         Zenith = Color.Hex(0x4446A0),
         Horizon = Color.Hex(0xFFB582),
-        ToSun = new(0.6f, 0.5f, -0.6f),
-        Sunlight = new(0.88f, 0.54f, 0.27f),
-        Skylight = new(0.52f, 0.50f, 0.70f),
+        ToSun = new(0.35f, 0.62f, -0.7f),
+        Sunlight = new(0.80f, 0.54f, 0.27f),
+        Skylight = new(0.52f, 0.54f, 0.72f),
         Groundlight = new(0.46f, 0.37f, 0.40f),
         HazeDepth = 280,
         ToGlow = new(0.55f, 0.1f, 1),

@@ -7,15 +7,15 @@ namespace Quillorant.Content;
 /// </summary>
 public static class Horizon
 {
-    private const int Columns = 132;
+    private const int Columns = 168;
 
     private static readonly ConcurrentDictionary<(Landscape, Sky), Mesh> Meshes = [];
 
     private static readonly Ridge[] Ridges =
     [
         new(Radius: 370, Height: 24, Peaks: 17, Haze: 0.5f, IsHigh: false),
-        new(Radius: 460, Height: 56, Peaks: 24, Haze: 0.5f, IsHigh: true),
-        new(Radius: 560, Height: 88, Peaks: 29, Haze: 0.68f, IsHigh: true),
+        new(Radius: 460, Height: 60, Peaks: 24, Haze: 0.42f, IsHigh: true),
+        new(Radius: 560, Height: 96, Peaks: 29, Haze: 0.6f, IsHigh: true),
     ];
 
     public static SceneObject Create(Landscape look, Sky sky) => new SceneObject("Horizon")
@@ -48,7 +48,7 @@ public static class Horizon
             var normal = MeshBuilder.NormalOf([a, b, c]);
             var height = (a.Y + b.Y + c.Y) / 3 / ridge.Height;
             var (foot, rock, top) = look.Mountains;
-            var own = !ridge.IsHigh && !look.HasMesas ? foot : height > 0.56f ? top : foot.Mix(rock, 0.4f + height * 2);
+            var own = !ridge.IsHigh && !look.HasMesas ? foot : height > 0.5f ? top : foot.Mix(rock, 0.4f + height * 2);
             var light = sky.Skylight.Rgb + sky.Sunlight.Rgb * MathF.Max(0, Vector3.Dot(normal, sky.ToSun.With(y: 0.3f).Unit()));
             var lit = own * new Color(light.X, light.Y, light.Z);
             var last = 0;
@@ -61,11 +61,15 @@ public static class Horizon
     /// <summary>The points from far below the horizon up to the crest, in one direction.</summary>
     private static Vector3[] Column(Ridge ridge, int index, bool mesas)
     {
-        var around = Noise.Rugged((float)index / Columns * ridge.Peaks * 1.5f, ridge.Radius);
+        var along = (float)index / Columns * ridge.Peaks;
+        var around = Noise.Rugged(along * 1.5f, ridge.Radius);
         var crest = ridge.Height * (mesas
             ? 0.12f + 0.36f * Maths.Fraction(0.42f, 0.46f, around) + 0.24f * Maths.Fraction(0.62f, 0.65f, around)
-            : 0.12f + around * 0.9f + (ridge.IsHigh ? (Noise.Cell(index, 3) - 0.5f) * 0.16f : 0));
+            : ridge.IsHigh ? 0.16f + Peak(along * 0.8f) * (0.3f + around * 0.75f) + (Noise.Cell(index, 3) - 0.5f) * 0.1f
+            : 0.12f + around * 0.9f);
         return [Point(-150, 0.5f, 0), Point(-6, 0.8f, 1), Point(crest * 0.38f, 0.88f, 2), Point(crest * 0.7f, mesas ? 0.97f : 0.94f, 3), Point(crest, 1, 4)];
+
+        static float Peak(float along) => MathF.Abs(Maths.Wrap(along, 1) * 2 - 1);
 
         Vector3 Point(float y, float share, int row)
         {

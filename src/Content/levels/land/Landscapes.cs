@@ -19,12 +19,12 @@ public static class Landscapes
             new(() => Trees.Oaks, Zone.Near, 22, Clumping: 0.7f),
             new(() => Trees.Birches, Zone.Near, 14, Clumping: 0.9f),
             new(() => Trees.FarPines, Zone.Far, 300, Clumping: 1),
-            new(() => Trees.FarOaks, Zone.Far, 36, Clumping: 0.8f),
+            new(() => Trees.FarOaks, Zone.Far, 44, Clumping: 0.8f),
             new(() => Plants.Bushes, Zone.Field, 34, Clumping: 0.5f),
             new(() => Stones.Boulders, Zone.Field, 14),
             new(() => Stones.DeadWood, Zone.Field, 6),
             new(() => Plants.Grass, Zone.Verge, 420, Clumping: 0.5f),
-            new(() => Plants.Flowers, Zone.Verge, 190, Clumping: 1),
+            new(() => Plants.Flowers, Zone.Verge, 230, Clumping: 0.75f),
             new(() => Plants.Ferns, Zone.Field, 22, Clumping: 0.6f),
             new(() => Plants.Toadstools, Zone.Verge, 16, Clumping: 0.8f),
             new(() => Stones.Pebbles, Zone.Verge, 44),
@@ -48,7 +48,7 @@ public static class Landscapes
     /// <summary>The part of the wooded hills where timber is stacked and freight is loaded.</summary>
     public static readonly Landscape Depot = Forest with
     {
-        Path = Color.Hex(0xB9A184),
+        Path = Color.Hex(0xCDB08A),
         Wayside = [() => YardProps.Barrels, () => YardProps.Woodpile, () => YardProps.Crates, () => YardProps.TyreStack],
         Landmarks = [() => Buildings.Crane, () => Buildings.WaterTower, () => Buildings.Crane, () => Buildings.Barn],
     };
@@ -62,7 +62,7 @@ public static class Landscapes
         Strata = [Color.Hex(0xB5532F), Color.Hex(0xCF7443), Color.Hex(0xA3472C), Color.Hex(0xE09A62), Color.Hex(0xC26238)],
         Shore = Color.Hex(0x9DAA52),
         Water = (Color.Hex(0x52DCC6), Color.Hex(0x1592A8)),
-        Relief = 19,
+        Relief = 16,
         HasMesas = true,
         Mountains = (Color.Hex(0xC9834E), Color.Hex(0xB4533A), Color.Hex(0xE09A62)),
         Scatters =
@@ -71,9 +71,9 @@ public static class Landscapes
             new(() => Stones.Spires, Zone.Near, 12, Clumping: 0.9f),
             new(() => Trees.DeadTrees, Zone.Near, 5),
             new(() => Stones.RedBoulders, Zone.Near, 14, Size: 2.2f, Clumping: 0.6f),
-            new(() => Stones.Buttes, Zone.Far, 7, Size: 1.3f),
-            new(() => Stones.Spires, Zone.Far, 14, Size: 1.6f, Clumping: 0.9f),
-            new(() => Trees.FarOaks, Zone.Far, 50, Size: 0.35f, Clumping: 0.8f),
+            new(() => Stones.Buttes, Zone.Far, 5),
+            new(() => Stones.Spires, Zone.Far, 10, Size: 1.2f, Clumping: 0.9f),
+            new(() => Trees.FarOaks, Zone.Far, 30, Size: 0.45f, Clumping: 0.8f),
             new(() => Plants.Sagebrush, Zone.Field, 28, Size: 0.8f, Clumping: 0.5f),
             new(() => Stones.RedBoulders, Zone.Field, 26),
             new(() => Plants.Agaves, Zone.Field, 28),

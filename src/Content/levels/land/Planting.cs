@@ -26,6 +26,7 @@ internal sealed class Planting(LandPlan plan, Relief relief, Terrain terrain)
         Line(plan.Look.Landmarks, spacing: 62, near: 17, far: 30, room: 7);
         Line(plan.Look.Wayside, spacing: 24, near: 4.6f, far: 5.6f, room: 2.4f);
         RaiseFences();
+        FaceCliffs();
         if (plan.Sky.IsNight())
             LightLamps(land);
         for (var i = 0; i < plan.Look.Scatters.Count; i++)
@@ -48,7 +49,8 @@ internal sealed class Planting(LandPlan plan, Relief relief, Terrain terrain)
             glades.Add((new(x, z), room));
 
             // The camera looks ahead, so what would hide a prop stands before it and a little back.
-            glades.Add((new(x - room * 0.6f, z - room), room * 0.9f));
+            glades.Add((new(x - room * 0.7f, z - room), room));
+            glades.Add((new(x - room * 1.4f, z - room * 2), room));
             x += spacing * dice.Range(0.7f, 1.2f);
         }
     }
@@ -62,6 +64,23 @@ internal sealed class Planting(LandPlan plan, Relief relief, Terrain terrain)
             var stretch = (int)MathF.Floor(x / (9 * FenceSpan));
             if (Noise.Cell(stretch, 5) < 0.62f && MathF.Abs(to.Y - from.Y) < 1.1f && !plan.Pools.Any(pool => to.X > pool.From && from.X < pool.To))
                 fences[(int)(Noise.Cell(stretch, 8) * 0.99f * fences.Count)](close.At(x), from.WithZ(FenceZ), to.WithZ(FenceZ));
+        }
+    }
+
+    /// <summary>Covers the sheer steps of the track's own ground, its banks included, with rocks.</summary>
+    private void FaceCliffs()
+    {
+        const float Size = 1.15f;
+        var points = plan.Floor.Points;
+        foreach (var (left, right) in points.Zip(points.Skip(1)).Where(step => MathF.Abs(step.Second.Y - step.First.Y) > 2 * (step.Second.X - step.First.X)))
+        {
+            var (top, foot) = left.Y > right.Y ? (left, right) : (right, left);
+            for (var y = top.Y - Size * 0.55f; y > foot.Y - Size / 2; y -= Size * 0.8f)
+            {
+                var x = float.Lerp(top.X, foot.X, Maths.Fraction(top.Y, foot.Y, y) - 0.3f);
+                for (var z = dice.Range(-3f, -2.4f); z < Relief.Shoulder + 0.4f; z += dice.Range(1.2f, 1.7f))
+                    close.At(x).Add(dice.Pick(Stones.Lumps), new(x, y, z), scale: new(0.55f, Size * 0.56f, 1.1f), tint: dice.Pick(plan.Look.Strata).Shade(1.12f));
+            }
         }
     }
 

@@ -92,7 +92,7 @@ internal sealed class Relief
         var swell = (Noise.Rugged((x + shift) / 19, z / 15) - 0.5f) * 4.5f * Maths.Fraction(2, 24, away);
         var hills = Noise.Rugged((x + shift) / 58, z / 46);
         hills = look.HasMesas
-            ? Terraced(hills + Maths.Fraction(40, 150, z) * 0.12f) * Maths.Fraction(34, 44, z) * Maths.Lerp(0.55f, 1, z / 120)
+            ? Terraced(hills + Maths.Fraction(40, 150, z) * 0.12f) * Maths.Fraction(48, 56, z) * Maths.Lerp(0.4f, 1, z / 130)
             : hills * Maths.Smooth(Maths.Fraction(30, 135, z));
         return Average(x, away * 0.8f) + valley + swell + hills * look.Relief;
 

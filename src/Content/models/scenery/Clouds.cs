@@ -3,7 +3,7 @@ namespace Quillorant.Content;
 /// <summary>The scenery sets of the worlds: rings of clouds that drift around the camera.</summary>
 public static class Clouds
 {
-    private static Mesh HeapedMesh => field ??= Ring(count: 24, puff: new(15, 9, 12), seed: 4);
+    private static Mesh HeapedMesh => field ??= Ring(count: 28, puff: new(15, 9, 12), seed: 4);
 
     private static Mesh StreakedMesh => field ??= Ring(count: 18, puff: new(26, 3.6f, 12), seed: 9);
 
@@ -26,7 +26,7 @@ public static class Clouds
         for (var i = 0; i < count; i++)
         {
             var angle = (i + dice.Range(0, 0.7f)) * 360 / count;
-            var place = new Vector3(Maths.Sin(angle) * 600, dice.Range(72f, 165), Maths.Cos(angle) * 600);
+            var place = new Vector3(Maths.Sin(angle) * 600, dice.Range(84f, 150), Maths.Cos(angle) * 600);
             mesh.At(place, cloud => cloud.Add(Cloud(ball, puff, dice)), new(0, angle, 0), new(dice.Range(0.7f, 1.35f)));
         }
 
@@ -46,7 +46,7 @@ public static class Clouds
         corner => corner with
         {
             Position = corner.Position with { Y = MathF.Max(0, corner.Position.Y) },
-            Color = Color.Hex(0xCFDCF0).Mix(Color.White, corner.Position.Y / puff.Y * 0.8f + corner.Normal.Y * 0.3f).Packed,
+            Color = Color.Hex(0xDCE8FA).Mix(Color.White, corner.Position.Y / puff.Y * 0.8f + corner.Normal.Y * 0.3f).Packed,
         }).Build();
 
     /// <summary>Turns the ring slowly, and gives it the colour of the sky's light.</summary>
@@ -57,8 +57,8 @@ public static class Clouds
         protected override void OnFrame()
         {
             var sky = Scenery.Sky;
-            var light = Vector3.Min(sky.Skylight.Rgb + sky.Sunlight.Rgb * 0.85f, Vector3.One);
-            material.Color = new Color(light.X, light.Y, light.Z).Mix(sky.Horizon, sky.IsNight() ? 0.75f : 0.15f);
+            var light = Vector3.Min(sky.Skylight.Rgb + sky.Sunlight.Rgb * 0.9f, Vector3.One);
+            material.Color = new Color(light.X, light.Y, light.Z).Mix(sky.Horizon, sky.IsNight() ? 0.75f : 0.08f);
             Object.Rotate(new(0, -DegreesASecond * GameTime.Delta, 0));
         }
     }

@@ -65,7 +65,7 @@ public static class Plants
         {
             var head = dice.Within(new(0.38f, 0.08f, 0.38f)) + new Vector3(0, 0.36f, 0);
             mesh.Leaf(Stalk, head.With(y: -0.1f) - new Vector3(0.03f, 0, 0), head, head.With(y: -0.1f) + new Vector3(0.03f, 0, 0.03f))
-                .Lathe(head, [new(0.1f, 0.04f), new(0, 0.1f)], new Paint(petals, Glow: 0.25f), sides: 4, angles: dice.Within(new(25, 90, 25)));
+                .Lathe(head, [new(0.12f, 0.02f), new(0, 0.1f)], new Paint(petals, Glow: 0.25f), sides: 4, angles: dice.Within(new(25, 90, 25)));
         }
 
         return mesh.Build();

@@ -14,6 +14,10 @@ public static class Stones
 
     public static IReadOnlyList<Mesh> RedBoulders => field ??= Trees.Variants(Reds, Boulder);
 
+    /// <summary>White and about the origin with a radius of 1, to be tinted and stretched.</summary>
+    public static IReadOnlyList<Mesh> Lumps => field ??=
+        [.. Enumerable.Range(1, 4).Select(seed => new MeshBuilder().Rock(default, Vector3.One, Color.White, seed, sides: 6).Build())];
+
     /// <summary>Layered pillars of rock under a cap.</summary>
     public static IReadOnlyList<Mesh> Spires => field ??= Trees.Variants(Reds, (_, seed) => Layered(
         seed, [new(2, -1.5f), new(1.45f, 0.8f), new(1.1f, 2), new(1.15f, 2.9f), new(0.75f, 4.2f), new(0.65f, 4.9f + seed * 0.3f), new(1.15f, 5.2f + seed * 0.3f), new(0.8f, 6 + seed * 0.3f)]));

@@ -81,7 +81,10 @@ public static class Trees
         .Crown(new(0.65f, 2.9f, -0.3f), new(0.75f, 0.85f, 0.75f), leaves.Shade(0.92f), seed + 7, sides: 5)
         .Build();
 
-    private static Mesh FarOak(Color leaves, int seed) => new MeshBuilder().Crown(new(0, 1.5f, 0), new(2.3f, 2.2f, 2.3f), leaves, seed, sides: 5).Build();
+    private static Mesh FarOak(Color leaves, int seed) => new MeshBuilder()
+        .Tier(-0.5f, 3, 0.35f, Bark, Bark, sides: 3)
+        .Crown(new(0, 2.7f, 0), new(1.8f, 1.6f, 1.8f), leaves.Shade(0.92f), seed, sides: 6)
+        .Build();
 
     private static Mesh Palm(Color leaves, int seed)
     {
