@@ -12,12 +12,18 @@ public sealed partial class TestGame
         {
             Prepare = () =>
             {
-                (SelectWorld_ZV.selectedWorld, Menu_Quillorant.IsMultiPlayer) = (world, world > 2);
-                (LevelSelection_Quillorant.SelectedLevel, LevelsManager.levelToLoad) = (level, level - 1);
+                ChooseTrack(world, level);
                 Preferences.SetInt(PlayerPrefManager.totalCoinsHave, coins);
                 setup?.Prepare?.Invoke();
             },
         }).SkipIntro();
+
+    /// <summary>Leaves the choice of a track where the menu leaves it for the gameplay scene.</summary>
+    public static void ChooseTrack(int world, int level)
+    {
+        (SelectWorld_ZV.selectedWorld, Menu_Quillorant.IsMultiPlayer) = (world, world > 2);
+        (LevelSelection_Quillorant.SelectedLevel, LevelsManager.levelToLoad) = (level, level - 1);
+    }
 
     public TestGame SkipIntro() => (Introcam.nowstart ? this : Press(Key.Enter)).RunUntil(() => Introcam.nowstart);
 
