@@ -4,8 +4,8 @@ namespace Quillorant.Game;
 public sealed class LevelComplte_Quillorant : Component
 {
     public const int MostStars = 3;
+    public const int DailyChallengeCoins = 1000;
 
-    private const int DailyChallengeCoins = 1000;
     private const int ShareEvery = 5; // levels
 
     // Entries of objectsType2 that have a role of their own.
