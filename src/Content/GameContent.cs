@@ -10,6 +10,7 @@ public static class GameContent
         catalog.AddTemplate(BikeTrigger.ExplosionPath, Effects.FireExplosion);
         catalog.AddScene(SceneNames.Menu, MenuScene.Build);
         RideScene.Register(catalog);
+        catalog.AddScene(SceneNames.Loading, LoadingScreens.LoadingScene);
         return catalog;
     }
 }

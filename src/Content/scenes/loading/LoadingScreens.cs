@@ -51,7 +51,7 @@ public static class LoadingScreens
         var canvas = Ui.Canvas("Splash", Depths.Controls);
         var ground = Joyride.Landscape(canvas);
         Joyride.Rider(ground, RiderX);
-        canvas.Along(Side.Top).Readout("Title", new(0, 256), new(900, 130), Theme.Banner.Sized(112).In(Theme.Gold), text: "Quillorant");
+        canvas.Along(Side.Top).Picture("Logo", Logo.Image, new(0, 246), Logo.Image.Size * 0.85f);
 
         var corner = canvas.Along(Side.BottomRight).Group("Corner", new(480, -290));
         var badge = corner.Picture("Store badge", Faces.Pill(new(250, 60))).Object;

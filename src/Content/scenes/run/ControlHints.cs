@@ -16,10 +16,10 @@ public static class ControlHints
         var (left, right) = (hints.Along(Side.BottomLeft), hints.Along(Side.BottomRight));
         return hints.With(new Help
         {
-            forwardbtn = Hint(right, "Hold to ride", new(552, -272)),
-            backwardbtn = Hint(right, "Brake", new(428, -272)),
-            leftlean = Hint(left, "Lean back", new(-552, -272)),
-            rightlean = Hint(left, "Lean forward", new(-428, -272)),
+            forwardbtn = Hint(right, "Hold to ride", RideControls.ThrottleAt),
+            backwardbtn = Hint(right, "Brake", RideControls.BrakeAt),
+            leftlean = Hint(left, "Lean back", RideControls.LeanBackAt),
+            rightlean = Hint(left, "Lean forward", RideControls.LeanForwardAt),
         });
     }
 

@@ -7,12 +7,19 @@ public sealed record FailScreens(LevelFailManager Panel, LevelfailWatchVideo Res
     private const float Offstage = 900;
 
     public static FailScreens AddTo(
-        SceneObject canvas, GameController controller, LevelComplte_Quillorant complete, SceneObject pauseButton)
+        SceneObject canvas, GameController controller, LevelComplte_Quillorant complete, StorePage_ZV store,
+        SceneObject pauseButton)
     {
         FailScreens screens = null!;
         var panel = FailPanel(canvas, OpenSkip);
         var board = FailBoard(canvas, panel.levelFail_ZVRef, pauseButton, OpenSkip);
-        var skip = SkipScreen(canvas, new() { levelCompRef = complete, _levelFailRef = board, gameControllerRef = controller });
+        var skip = SkipScreen(canvas, new()
+        {
+            levelCompRef = complete,
+            _levelFailRef = board,
+            gameControllerRef = controller,
+            storeRef = store,
+        });
         return screens = new(panel, Resume(canvas, pauseButton), board, skip);
 
         void OpenSkip()

@@ -20,7 +20,8 @@ public static class RunScreens
         var offer = FinishScreens.Offer(pages, scene.Add("Celebration").With(new AboveTheBike()));
         var complete = CompleteScreen.AddTo(pages);
         var freeBike = FinishScreens.FreeBike(popups, offer.Claim);
-        var fail = FailScreens.AddTo(pages, controller, complete, pauseButton);
+        var store = CoinStore.AddTo(popups);
+        var fail = FailScreens.AddTo(pages, controller, complete, store, pauseButton);
 
         controller.levelFailRef = fail.Panel;
         controller.watchVideoRef = fail.ResumeOffer;
@@ -36,6 +37,7 @@ public static class RunScreens
             screens =
             [
                 (freeBike, offer.Claim),
+                (store.Object, store.Close),
                 (fail.Skip.Object, fail.Skip.Close),
                 (fail.ResumeOffer.Object, fail.ResumeOffer.Decline),
                 (fail.Board.Object, fail.Panel.Home),

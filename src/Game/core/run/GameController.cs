@@ -3,8 +3,6 @@ namespace Quillorant.Game;
 /// <summary>Runs one ride, from its start to its outcome.</summary>
 public sealed partial class GameController : Component
 {
-    public const string LevelsHolder = "AllLevelsHolder";
-
     private const int FailsPerRound = 15;
 
     /// <summary>The value of <see cref="savepoint"/> before one has been reached.</summary>

@@ -49,6 +49,7 @@ public sealed class LevelComplte_Quillorant : Component
     public void NextLevel()
     {
         StaticVariables.eGameState = InGameState.LevelComplete;
+        AllMenuController_Quillorant.startwithPage = 1;
         GameController.starsCollected = 0;
         LoadScene();
     }

@@ -8,6 +8,7 @@ public sealed class SkipLevel_ZV : Component
     public required LevelComplte_Quillorant levelCompRef;
     public required Levelfail _levelFailRef;
     public required GameController gameControllerRef;
+    public required StorePage_ZV storeRef;
     public Label coinsHave = null!;
     public int coinsToSpend = 10_000;
     public float val = 100;
@@ -30,6 +31,7 @@ public sealed class SkipLevel_ZV : Component
         Log.Write("Befor skip" + StoreManager.GetCoins());
         if (StoreManager.GetCoins() < coinsToSpend)
         {
+            storeRef.Open();
             return;
         }
 
