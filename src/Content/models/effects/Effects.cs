@@ -17,7 +17,7 @@ public static class Effects
         .. Glitter(Theme.Gold),
         new Emitter
         {
-            Burst = 14, Life = 0.9f, Size = 0.34f, Velocity = new(3, 5, 0), Scatter = new(5), Gravity = 14,
+            Burst = 14, Life = 0.9f, Size = 0.22f, Velocity = new(6, 4, 0), Scatter = new(7), Gravity = 14,
             Shape = ParticleShape.Disc, Color = Theme.Gold,
         },
     ]);
@@ -82,8 +82,8 @@ public static class Effects
         Flash(color, size: 2.6f),
         new()
         {
-            Burst = 28, Life = 0.8f, Size = 0.6f, Growth = 0.2f, Velocity = new(3, 1, 0), Scatter = new(9), Drag = 3,
-            Spin = 300, Shape = ParticleShape.Sparkle, Color = color, EndColor = Theme.Flame, Glow = 0.1f,
+            Burst = 24, Life = 0.8f, Size = 0.5f, Growth = 0.2f, Velocity = new(8, 0, 0), Scatter = new(12), Drag = 3,
+            Spin = 300, Shape = ParticleShape.Sparkle, Palette = [color, Spark, Color.White], EndColor = Theme.Flame, Glow = 0.1f,
         },
     ];
 

@@ -19,10 +19,10 @@ public static class RideScene
     {
         scene.Add(SceneSound.Ride(WorldMusic, PlayerBike.Effort));
         scene.Add(RideCameras.Main());
-        AddBikes(scene);
+        var bikes = AddBikes(scene);
         RideCameras.AddIntro(scene);
         scene.Add(LevelHolder.Create());
-        scene.Add("GameController").Add(new GameController());
+        bikes.Pause = RunScreens.AddTo(scene);
     }
 
     private static BikeUpgrade AddBikes(Scene scene)

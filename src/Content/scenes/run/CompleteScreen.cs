@@ -79,7 +79,7 @@ public static class CompleteScreen
 
     private static SceneObject AddBadge(SceneObject panel, LevelComplte_Quillorant screen)
     {
-        var badge = panel.Picture("Badge", Art.Picture("run/badge"), new(346, 130)).Object;
+        var badge = panel.Picture("Badge", Art.Picture("run/badge"), new(330, 130)).Object;
         badge.LocalAngles = new(0, 0, -12);
         badge.Active = false;
         screen.textToShow = badge.Readout("Praise", new(0, 17), new(116, 70), Theme.Heading.Sized(30));

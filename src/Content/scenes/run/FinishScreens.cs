@@ -25,7 +25,7 @@ public static class FinishScreens
     /// <summary>The congratulation pop-up, with the bike that it gives away.</summary>
     public static SceneObject FreeBike(SceneObject canvas, Action claim)
     {
-        var popup = canvas.Popup("Free bike", "Congratulations!", new(720, 520), Theme.Primary);
+        var popup = canvas.Popup("Free bike", "Congratulations!", new(800, 530), Theme.Primary);
         var panel = popup.Panel;
         panel.Glory(new(0, 56), 400);
         popup.Title.Object.Parent!.BringToFront();

@@ -19,7 +19,7 @@ public static class RideHud
         var pill = parent.Picture("Keys", Faces.Pill(new(190, 52)), at).Object;
         var keys = Enumerable.Range(-1, LevelComplte_Quillorant.MostStars).Select(place =>
         {
-            pill.Icon("key", new(54 * place, 0), 36, new Color(0.3f, 0.45f, 1, 0.55f));
+            pill.Icon("key-empty", new(54 * place, 0), 36);
             return pill.Icon("key", new(54 * place, 0), 40).Object;
         }).ToArray();
         return pill.With(new KeyTally { keys = keys });

@@ -8,14 +8,14 @@ public static class RunScreens
     {
         AddEffects(scene);
         var controller = new GameController { saveColor = Pickups.Saved };
-        var hud = scene.Add(Ui.Canvas("Hud", Depths.Hud));
+        var whileRiding = scene.Add("While riding");
+        var hud = whileRiding.Attach(Ui.Canvas("Hud", Depths.Hud));
         var pages = scene.Add(Ui.Canvas("Screens", Depths.Pages));
         var popups = scene.Add(Ui.Canvas("Popups", Depths.Popups));
 
         var pause = PauseScreen.AddTo(pages);
-        var whileRiding = hud.Group("While riding");
-        var pauseButton = RideHud.PauseButton(whileRiding, pause.Open);
-        RideHud.Counters(whileRiding);
+        var pauseButton = RideHud.PauseButton(hud, pause.Open);
+        RideHud.Counters(hud);
 
         var offer = FinishScreens.Offer(pages, scene.Add("Celebration").With(new AboveTheBike()));
         var complete = CompleteScreen.AddTo(pages);
@@ -33,7 +33,7 @@ public static class RunScreens
         {
             pause = pause,
             whileRiding = whileRiding,
-            hints = ControlHints.AddTo(hud),
+            hints = ControlHints.AddTo(whileRiding.Attach(Ui.Canvas("Hints", Depths.Controls - 1))),
             screens =
             [
                 (freeBike, offer.Claim),
