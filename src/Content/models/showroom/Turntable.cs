@@ -9,10 +9,14 @@ internal static class Turntable
     private const int Sides = 48;
 
     private static readonly Color Neon = Color.Hex(0x4FD8FF);
-    private static readonly Lazy<Mesh> DiscMesh = new(BuildDisc);
 
     /// <summary>The part that turns.</summary>
-    public static Mesh Disc => DiscMesh.Value;
+    public static Mesh Disc => field ??= BuildDisc();
+
+    /// <summary>The light that the rim throws on the floor, to be added to it.</summary>
+    public static Mesh FloorGlow => field ??= new MeshBuilder().Reworked(
+        mesh => mesh.Lathe(default, [new(Radius + 1.3f, 0.03f), new(Radius + 0.4f, 0.03f), new(Radius + 0.4f, 0), new(Radius + 1.3f, 0.03f)], Neon, Sides),
+        corner => corner with { Color = Neon.WithAlpha(corner.Position.Length() < Radius + 1 ? 0.3f : 0).Packed }).Build();
 
     /// <summary>The part that stands still: a striped step with a ring of light.</summary>
     public static MeshBuilder Plinth(this MeshBuilder mesh) => mesh.Lathe(

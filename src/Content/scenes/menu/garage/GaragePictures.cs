@@ -3,12 +3,23 @@ namespace Quillorant.Content;
 /// <summary>The pictures of the garage's items and spec bars.</summary>
 internal static class GaragePictures
 {
-    public static Image[] Packs { get; } = [.. Enumerable.Repeat(Art.Icon("helmet"), 10)];
+    public static Image[] Packs { get; } = Of(item => BikeModels.Showpiece(item, item, item, item), new(8, -32, 0), margin: 0.02f);
 
-    public static TypeSkins[] ByCategory => [new(Packs), new(Packs), new(Packs), new(Packs), new(Packs)];
+    /// <summary>In the order of the garage's categories.</summary>
+    public static TypeSkins[] ByCategory { get; } =
+    [
+        new(Of(BikeModels.Bike, new(10, -36, 0), margin: 0)),
+        new(Of(BikeModels.Jersey, new(6, -70, 0), margin: 0.08f)),
+        new(Of(BikeModels.Helmet, new(8, -30, 0), margin: 0.08f)),
+        new(Of(BikeModels.Pants, new(6, -60, 0), margin: 0.08f)),
+        new(Packs),
+    ];
 
     /// <summary>A bar of four slanted cells for each level from 0 to 4.</summary>
     public static Image[] SpecBars { get; } = [.. Enumerable.Range(0, 5).Select(SpecBar)];
+
+    private static Image[] Of(Func<int, SceneObject> model, Vector3 view, float margin) =>
+        [.. Enumerable.Range(1, GarageLocks.Items).Select(item => new ModelImage(new(100), () => model(item), view, margin))];
 
     private static Image SpecBar(int level) => new Drawing(new(248, 20), canvas =>
     {

@@ -8,7 +8,7 @@ public sealed class ShowroomCameras
     /// <summary>The opening flight, as a bearing from the front in degrees, a height and a distance, at even times.</summary>
     private static readonly Vector3[] Course =
     [
-        new(-9, 3.4f, 31), new(-7, 2.9f, 24), new(-3, 2.0f, 15), new(14, 1.1f, 7.2f), new(75, 0.9f, 4.6f),
+        new(-12, 2.6f, 38), new(-9, 2.4f, 29), new(-3, 1.8f, 16.5f), new(14, 1.1f, 7.2f), new(75, 0.9f, 4.6f),
         new(160, 2.0f, 4.8f), new(250, 3.5f, 5.6f), new(322, 3.0f, 6.5f), new(354, 2.35f, 6.9f), new(360, 2.2f, 7),
     ];
 
