@@ -106,7 +106,7 @@ internal sealed record Postcard(Sky Sky, Landscape Land, Stunt Stunt, int Seed)
         var (dark, light) = Land.Turf;
         Fill(canvas, $"M0 {dice.Range(90, 98)}Q50 84 102 96T204 {dice.Range(88, 98)}V142H0Z", Pictures.Gradient(88, 126, light, dark));
 
-        var plants = Land.Scatters[0].Kinds();
+        var plants = Land.Scatters[0].Models();
         var landmarkX = Seed % 2 == 0 ? 172 : 32;
         for (var x = 4f; x < Width; x += dice.Range(8f, 18) * (Land.HasMesas ? 3 : 1))
             Stand(canvas, dice.Pick(plants), new(x, dice.Range(99f, 106)), dice.Range(12f, 19) + MathF.Abs(x - Width / 2) * 0.14f);

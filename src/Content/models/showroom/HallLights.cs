@@ -5,7 +5,7 @@ internal static class HallLights
 {
     private const float LampHeight = 4.5f;
 
-    private static readonly Vector3 Gloom = new(0.4f, 0.44f, 0.56f);
+    private static readonly Vector3 Gloom = new(0.38f, 0.41f, 0.52f);
     private static readonly Vector3 Warm = new(1.05f, 0.74f, 0.32f);
     private static readonly Vector3 Spot = new(0.75f, 0.72f, 0.62f);
 

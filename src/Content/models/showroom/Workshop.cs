@@ -7,9 +7,9 @@ internal static class Workshop
     public static Sky Evening { get; } = Skies.Dusk with
     {
         ToSun = new(-0.32f, 0.8f, -0.5f),
-        Sunlight = new(0.72f, 0.64f, 0.52f),
-        Skylight = new(0.52f, 0.54f, 0.68f),
-        Groundlight = new(0.4f, 0.42f, 0.54f),
+        Sunlight = new(0.6f, 0.53f, 0.42f),
+        Skylight = new(0.66f, 0.67f, 0.8f),
+        Groundlight = new(0.56f, 0.6f, 0.72f),
         ToGlow = new(0.1f, 0.06f, 1),
     };
 

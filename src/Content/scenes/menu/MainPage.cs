@@ -23,7 +23,7 @@ public sealed class MainPage
             myCamera = room.Cameras.Eye.Object,
             MyBike = room.Cameras.Target,
             Mypoints = room.Cameras.Flight,
-            titleNew = root.Along(Side.Top).Picture("Title", Logo.Image, new(0, 268), Logo.Image.Size * 0.8f).Object,
+            titleNew = root.Along(Side.Top).Picture("Title", Logo.Image, new(0, 262), Logo.Image.Size * 0.8f).Object,
             objectsType2 = [shortcuts],
         });
     }
@@ -74,7 +74,7 @@ public sealed class MainPage
 
     private SceneObject Tile(SceneObject column, int row, string text, string icon, ButtonStyle accent, Action clicked)
     {
-        var at = new Vector2(column == left ? -ColumnX : ColumnX, 96 - 98 * row);
+        var at = new Vector2(column == left ? -ColumnX : ColumnX, 40 - 96 * row);
         var tile = column.PictureButton(text, Faces.Button(TileSize, new(Theme.Slate, Theme.Night, Theme.Ink)), at, clicked).Object;
         tile.Picture("Accent", Faces.Button(new(94, TileSize.Y), accent), new(-99, 0)).Object.Icon(icon, new(0, 3), 48);
         tile.Label(text, new(42, 3), new(168, 62), Theme.Button.Sized(27), Align.Left);

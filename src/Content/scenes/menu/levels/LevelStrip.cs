@@ -16,7 +16,7 @@ internal sealed class LevelStrip
     {
         var canvas = scene.Add(Ui.Canvas("Level strip", new Canvas { Depth = Depths.Pages - 1, PixelsPerUnit = new(PixelsPerUnit) }));
         Root = canvas.Group("Strip", active: false);
-        Root.Backdrop(Theme.Shade);
+        Root.Backdrop(Theme.Ink.WithAlpha(0.62f));
         var row = Root.Group("Row", Units(0, 44));
         var tiles = row.Group("Tiles");
         focus = row.Group("Focus");

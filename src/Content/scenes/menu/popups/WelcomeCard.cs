@@ -5,8 +5,8 @@ internal static class WelcomeCard
 {
     public static SceneObject AddTo(SceneObject mainPage)
     {
-        var root = mainPage.Along(Side.Bottom).Group("Welcome", new(0, -196), active: false);
-        var card = root.Panel("Card", default, new(540, 130));
+        var root = mainPage.Along(Side.Bottom).Group("Welcome", new(10, -284), active: false);
+        var card = root.Panel("Card", default, new(530, 126));
         root.Add(new Arrival(() => Entrance.Grow([card], time: 0.7f, delay: 0.8f)));
 
         card.Halo(new(-200, 0), 190);
@@ -14,7 +14,7 @@ internal static class WelcomeCard
         card.Label("Welcome, rider!", new(0, 36), new(260, 36), Theme.Heading.Sized(30));
         card.Label("A gift to get you started", new(0, 3), new(260, 24), Theme.Caption);
         card.Amount($"{AllMenuController_Quillorant.WelcomeCoins}", new(0, -34), 34);
-        card.Button("Thanks", new(196, 0), () => root.Active = false, Theme.Reward, new(126, 60));
+        card.Button("Thanks", new(192, 0), () => root.Active = false, Theme.Reward, new(126, 60));
         return root;
     }
 }

@@ -3,7 +3,7 @@ namespace Quillorant.Content;
 /// <summary>The workshop behind the menu, with the chosen bike on its turntable.</summary>
 public sealed class Showroom
 {
-    private const float IdleSpin = 14; // degrees a second
+    private const float IdleSpin = -12; // degrees a second
     private const float DragRatio = 11;
 
     /// <summary>At rest the bike shows a little of its front.</summary>

@@ -8,8 +8,8 @@ public sealed class ShowroomCameras
     /// <summary>The opening flight, as a bearing from the front in degrees, a height and a distance, at even times.</summary>
     private static readonly Vector3[] Course =
     [
-        new(-12, 2.6f, 38), new(-9, 2.4f, 29), new(-3, 1.8f, 16.5f), new(14, 1.1f, 7.2f), new(75, 0.9f, 4.6f),
-        new(160, 2.0f, 4.8f), new(250, 3.5f, 5.6f), new(322, 3.0f, 6.5f), new(354, 2.35f, 6.9f), new(360, 2.2f, 7),
+        new(-6, 2.6f, 38), new(-5, 2.4f, 31), new(-2, 1.9f, 18), new(14, 1.1f, 7.2f), new(75, 0.9f, 4.6f),
+        new(160, 2.0f, 4.8f), new(250, 3.5f, 5.6f), new(322, 3.0f, 6.5f), new(354, 2.2f, 6.65f), new(360, 2.0f, 6.7f),
     ];
 
     private readonly SceneObject points;
@@ -24,7 +24,7 @@ public sealed class ShowroomCameras
         BikeStation = Point(new(0, 1.9f, 5.7f));
         JerseyStation = Point(new(22, 2.3f, 3.9f));
         HelmetStation = Point(new(30, 3.0f, 3.2f));
-        PantsStation = Point(new(-14, 1.2f, 3.8f));
+        PantsStation = Point(new(-6, 1.3f, 4.5f));
         GarageApproach = [Point(new(-10, 2.3f, 6.5f)), BikeStation];
 
         Eye = scene.Add("Main Camera").Add(new Camera { FieldOfView = 42, ShadowReach = 11 });
