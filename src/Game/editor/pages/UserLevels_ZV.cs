@@ -38,11 +38,13 @@ public sealed class UserLevels_ZV : UserLevelPage
     public void OpenMenu()
     {
         Close();
+        menuScriptRef.Open(0);
     }
 
     public void OpenWorldSelection()
     {
         Close();
+        woldselectionRef.Open();
     }
 
     public void SetScrolValToStart() => scroll.Value = scroll2.Value = 0;

@@ -1,0 +1,61 @@
+using SkiaSharp;
+
+namespace Quillorant.Content;
+
+/// <summary>The editor's piece groups, by the names of <see cref="InventoryList.objectNames"/>.</summary>
+public static class Pieces
+{
+    private static readonly Dictionary<string, (string Caption, Func<Piece, Piece> Design)> Groups = new()
+    {
+        ["Long1"] = ("Planks", FixedPieces.Plank),
+        ["Long2"] = ("Girder", FixedPieces.Girder),
+        ["Long3"] = ("Viaduct", FixedPieces.Viaduct),
+        ["Up1"] = ("Slope", FixedPieces.Slope),
+        ["Up2"] = ("Log pile", FixedPieces.Logs),
+        ["Up4"] = ("Climb", FixedPieces.Climb),
+        ["Pipe1"] = ("Pipe", FixedPieces.Pipe),
+        ["Pipe2"] = ("Pipe dip", FixedPieces.DippedPipe),
+        ["SavePoint"] = ("Save point", FixedPieces.SavePoint),
+        ["Bomb1"] = ("Bomb", FixedPieces.Bomb),
+        ["Chain1"] = ("Chain bridge", MovingPieces.ChainBridge),
+        ["train bogi"] = ("Wagon", FixedPieces.Wagon),
+        ["Ramp10"] = ("Kicker", FixedPieces.Kicker),
+        ["Ramp2"] = ("Table top", FixedPieces.TableTop),
+        ["Container1"] = ("Containers", FixedPieces.Containers),
+        ["AnimType2"] = ("Lift", MovingPieces.Lift),
+        ["AnimType1"] = ("Shuttle", MovingPieces.Shuttle),
+        ["AnimType5"] = ("Hammer", MovingPieces.Hammer),
+        ["AnimType4"] = ("Press", MovingPieces.Press),
+        ["AnimType6"] = ("Rollers", MovingPieces.Rollers),
+        ["BalancingTrack"] = ("Seesaw", MovingPieces.Seesaw),
+        ["FallingTrack"] = ("Loose slabs", MovingPieces.FallingSlabs),
+    };
+
+    public static void AddTo(Catalog catalog)
+    {
+        foreach (var name in InventoryList.objectNames)
+            catalog.AddTemplate(EditorObjects.PieceFolder + name, () => Create(name));
+    }
+
+    public static SceneObject Create(string name) => Groups[name].Design(new(name)).Build();
+
+    /// <summary>The face of a button: the piece on a light card, with its caption below.</summary>
+    public static Image Tile(string name, Vector2 size) => Faces.Shared(("piece tile", name), size, canvas =>
+    {
+        const float Band = 24;
+        using var outline = new SKRoundRect(new(0, 0, size.X, size.Y), 11);
+        using var ground = Pictures.Gradient(0, size.Y - Band, Color.Hex(0x8DBBEA), Color.Hex(0xDCEAF7));
+        using var band = Pictures.Fill(Theme.Steel.Shade(0.8f));
+        canvas.ClipRoundRect(outline, antialias: true);
+        canvas.DrawPaint(ground);
+        canvas.DrawRect(0, size.Y - Band, size.X, Band, band);
+        canvas.DrawImage(Picture(name, size, new(20, 28, 0)), new(0, 0, size.X, size.Y - Band));
+
+        using var font = Theme.Bold.AtSize(15);
+        using var white = Pictures.Fill(Color.White);
+        canvas.DrawText(Groups[name].Caption, size.X / 2, size.Y - 7, SKTextAlign.Center, font, white);
+    });
+
+    /// <inheritdoc cref="ModelImage"/>
+    public static Image Picture(string name, Vector2 size, Vector3 view) => new ModelImage(size, () => Create(name), view);
+}

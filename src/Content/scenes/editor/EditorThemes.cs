@@ -1,0 +1,90 @@
+using SkiaSharp;
+
+namespace Quillorant.Content;
+
+/// <summary>A country and a time of day to build in.</summary>
+public sealed record EditorTheme(string Caption, Landscape Look, Sky Sky, Template Clouds)
+{
+    /// <summary>The first is seen through fog, which its own haze leaves room for.</summary>
+    public static IReadOnlyList<EditorTheme> All { get; } =
+    [
+        new("Forest", Landscapes.Forest, Skies.Day with { HazeStart = 80, HazeDepth = 560 }, Content.Clouds.Heaped),
+        new("Canyon", Landscapes.Canyon, Skies.DesertDusk, Content.Clouds.Streaked),
+        new("Coast", Landscapes.Coast, Skies.DesertDay, Content.Clouds.Heaped),
+        new("Winter night", Landscapes.Snow, Skies.Night, Content.Clouds.Streaked),
+    ];
+
+    /// <summary>A postcard of the theme, with its caption below.</summary>
+    public Image Preview(Vector2 size) => Faces.Shared(("theme", Caption), size, canvas =>
+    {
+        const float Band = 24;
+        var light = Vector3.Min(Sky.Skylight.Rgb + Sky.Sunlight.Rgb * 0.7f, Vector3.One);
+        using var outline = new SKRoundRect(new(0, 0, size.X, size.Y), 11);
+        canvas.ClipRoundRect(outline, antialias: true);
+        canvas.Save();
+        canvas.Scale(size.X / 100, (size.Y - Band) / 60);
+        using (var air = Pictures.Gradient(0, 36, Sky.Zenith, Sky.Horizon))
+            canvas.DrawPaint(air);
+        Shape(Color.Hex(0xFFF6D8), "M73 11a6 6 0 1 0 12 0a6 6 0 1 0-12 0Z", isLit: false);
+        Shape(Look.Mountains.Rock, Look.HasMesas ? "M0 22h14l4 12h14l4-17h20l5 17h20l3-9h16V60H0Z" : "M0 30l16-14 12 10 16-16 20 20 12-7 24 12V60H0Z");
+        Shape(Look.Mountains.Top, Look.HasMesas ? "M36 17h20l1 4H35Z" : "M44 10l7 7-5-1-3 3-2-3-4 1ZM16 16l6 5-6-1-6 1Z");
+        Shape(Look.Turf.Dark, "M0 36q20-8 44 0t56-2V60H0Z");
+        Shape(Look.Water.Deep, "M30 41h42l22 19H8Z");
+        Shape(Look.Turf.Light, "M0 42q22-2 30 6l-6 12H0ZM100 42q-22-2-28 6l6 12h22Z");
+        canvas.Restore();
+
+        using var band = Pictures.Fill(Theme.Steel.Shade(0.8f));
+        using var font = Theme.Bold.AtSize(15);
+        using var white = Pictures.Fill(Color.White);
+        canvas.DrawRect(0, size.Y - Band, size.X, Band, band);
+        canvas.DrawText(Caption, size.X / 2, size.Y - 7, SKTextAlign.Center, font, white);
+
+        void Shape(Color color, string path, bool isLit = true)
+        {
+            using var shape = SKPath.ParseSvgPathData(path);
+            using var paint = Pictures.Fill(isLit ? color * new Color(light.X, light.Y, light.Z) : color);
+            canvas.DrawPath(shape, paint);
+        }
+    });
+}
+
+/// <summary>Shows a theme: its sky, and its land with the two banks, which is not made before it is first needed.</summary>
+/// <param name="isBridged">Whether a bridge already joins the banks.</param>
+public sealed class ThemeScenery(EditorTheme theme, SceneObject finish, bool isBridged) : Component
+{
+    /// <summary>The height of both banks.</summary>
+    public const float BankHeight = -4;
+
+    /// <summary>Where the near bank ends.</summary>
+    public const float Brink = 24;
+
+    /// <summary>From the edge of the far bank to the finish.</summary>
+    public const float Approach = 10;
+
+    protected override void OnWake()
+    {
+        var land = new Track(theme.Look, theme.Sky).Gorge(Brink, finish.Position.X - Approach, isBridged).Build("Land");
+        land.LocalPosition = new(0, BankHeight, 0);
+
+        // The gizmo takes a press on what has this name as a miss.
+        foreach (var solid in land.AllBelow<Collider3D>())
+            solid.Object.Name = EditorObjects.Ground;
+        Object.Attach(land);
+        Object.Attach(theme.Clouds()).Active = true;
+    }
+
+    protected override void OnEnabled() => Scenery.Sky = theme.Sky;
+}
+
+// The ground of the level editor.
+public sealed partial class Track
+{
+    /// <summary>Two level banks with water between them, and room to stop on the far one.</summary>
+    internal Track Gorge(float from, float to, bool isBridged)
+    {
+        const float Depth = 6, FarBank = 46;
+        Flat(from - Cursor.X);
+        var crossed = isBridged ? Bridge(to - from) : Drop(Depth).Water(to - Cursor.X, rise: Depth);
+        return crossed.Clearing(24).Flat(FarBank).Barrier(ahead: -2);
+    }
+}
