@@ -85,6 +85,7 @@ public sealed partial class Track
         const float Depth = 6, FarBank = 46;
         Flat(from - Cursor.X);
         var crossed = isBridged ? Bridge(to - from) : Drop(Depth).Water(to - Cursor.X, rise: Depth);
-        return crossed.Clearing(24).Flat(FarBank).Barrier(ahead: -2);
+        var stop = new SceneObject("RunOut").With(new Box2D(FarBank, 30) { IsTrigger = true }, new RunOut());
+        return crossed.Place(stop, ahead: ThemeScenery.Approach + 2 + FarBank / 2, up: 14).Clearing(24).Flat(FarBank).Barrier(ahead: -2);
     }
 }

@@ -6,8 +6,8 @@ namespace Quillorant.Game;
 /// </summary>
 public sealed class TestRides : ModeListener
 {
-    /// <summary>Stops a bike that has finished within the finish platform.</summary>
-    private const float RunOutDrag = 2.5f;
+    /// <summary>The end bursts are reported below the ground; this lifts them over the finish gate.</summary>
+    private static readonly Vector3 BurstLift = new(5, 9, 0);
 
     public override void TestingOpened() =>
         BikeUpgrade.Instance?.Bike = MainView.mee?.originalBike?.GetBelow<RBike>()?.Object;
@@ -28,7 +28,6 @@ public sealed class TestRides : ModeListener
     internal static void RunOut()
     {
         GameController.isLevelCompleted = true;
-        RBike.obj?.body.Drag = RunOutDrag;
         RBike.obj?.UICamera?.Object.Active = false;
         SoundManager.obj?.stopBikeSound();
     }
@@ -49,7 +48,7 @@ public sealed class TestRides : ModeListener
     private static void Finish()
     {
         RunOut();
-        LevelEditorController.NotifyLevelComplete(GameController.lcEffectsPos);
+        LevelEditorController.NotifyLevelComplete(GameController.lcEffectsPos + BurstLift);
     }
 
     private static void ForgetRide()

@@ -1,0 +1,36 @@
+using SkiaSharp;
+
+namespace Quillorant.Content;
+
+/// <summary>Small things that the editor's panels share.</summary>
+internal static class EditorWidgets
+{
+    public static Vector2 HintAt => new(0, -252);
+
+    public static Vector2 HintSize => new(500, 40);
+
+    public static TextStyle HintStyle => Theme.Caption.Sized(20).In(Color.White);
+
+    /// <summary>A line of advice above the toolbar.</summary>
+    public static SceneObject Hint(this SceneObject parent, string text, Color color)
+    {
+        var pill = parent.Picture("Hint", Faces.Pill(HintSize), HintAt).Object;
+        pill.Label(text, default, HintSize - new Vector2(32, 8), HintStyle.In(color));
+        return pill;
+    }
+
+    /// <summary>Sets text into a box of a drawing, as a label would.</summary>
+    public static void Write(this SKCanvas canvas, string text, SKRect box, TextStyle style, Align align = Align.Centre)
+    {
+        var words = style.Font.Typeset(style.Font.Fit(text, style.Size, new(box.Width, box.Height), align));
+        canvas.DrawImage(words, SKRect.Create(box.MidX - words.Size.X / 2, box.MidY - words.Size.Y / 2, words.Size.X, words.Size.Y));
+    }
+}
+
+/// <summary>Makes its object invisible except while something holds. It stays active, so it can still be found.</summary>
+public sealed class ShownWhile(Func<bool> condition) : Component
+{
+    protected override void OnEnabled() => OnAfterFrame();
+
+    protected override void OnAfterFrame() => Object.Alpha = condition() ? 1 : 0;
+}

@@ -1,0 +1,31 @@
+namespace Quillorant.Content;
+
+/// <summary>The column of theme tiles that slides in from the left.</summary>
+public static class ThemesPanel
+{
+    private static Vector2 TileSize => new(126, 96);
+
+    /// <summary>Its button that stays in place is the toolbar's to add.</summary>
+    public static ThemesList AddTo(SceneObject screen, SceneObject[] themes)
+    {
+        var left = screen.Along(Side.Left);
+        var list = left.Add(new ThemesList { themes = themes, ThemeSkins = [.. EditorTheme.All.Select(theme => theme.Preview(TileSize))] });
+        var closedX = -559f - list.slideValue;
+        list.ListButton2 = left.PictureButton("Close themes", InventoryBar.Tab, new(closedX, 218), list.ShowThemesList).Object;
+        list.ListButton2.Icon("left", new(0, 2), 24);
+        list.ListObject = left.Panel("Themes", new(closedX, -16), new(152, 436));
+        list.gob = Tile;
+        list.items.Add(list.ListObject.Attach(Tile()).Need<Picture>());
+        return list;
+
+        SceneObject Tile()
+        {
+            var place = list.items.Count;
+            var tile = new SceneObject("ThemeTile") { LocalPosition = new(0, 156 - 104 * place, 0) }
+                .With(new Picture { Image = InventoryBar.BlankTile(TileSize), Size = TileSize, TakesPresses = true });
+            tile.Picture("Chosen", Faces.Rounded(TileSize + new Vector2(4), 13, Color.Clear, Theme.Gold, 4)).Object
+                .Add(new ShownWhile(() => themes[place].Active));
+            return tile.With(Ui.Clickable(tile.Add(new ThemeObject { themeListRef = list }).changeTheme));
+        }
+    }
+}
