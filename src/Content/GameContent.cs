@@ -11,6 +11,7 @@ public static class GameContent
         catalog.AddScene(SceneNames.Menu, MenuScene.Build);
         RideScene.Register(catalog);
         catalog.AddScene(SceneNames.Loading, LoadingScreens.LoadingScene);
+        EditorScene.Register(catalog);
         return catalog;
     }
 }

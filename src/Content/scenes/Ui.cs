@@ -113,8 +113,11 @@ public static class Ui
     {
         var picture = parent.Picture(name, face, at, size);
         picture.TakesPresses = true;
-        return picture.Object.Add(new Button((() => OneShot.Play(Sounds.Click)) + clicked));
+        return picture.Object.Add(Clickable(clicked));
     }
+
+    /// <summary>A button's behaviour alone, with its sound.</summary>
+    public static Button Clickable(Action? clicked) => new((() => OneShot.Play(Sounds.Click)) + clicked);
 
     /// <summary>The cross on a panel's top right corner.</summary>
     public static Button CloseButton(this SceneObject panel, Action? clicked) =>

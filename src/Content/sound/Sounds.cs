@@ -87,6 +87,13 @@ public static class Sounds
     public static readonly SoundClip Skid = Record("skid", 1, 0.35f, tape => Steady(at => tape
         .Noise(at, 0.6f, 900, 2600, attack: 0.3f, decay: 1).Tone(at, 0.6f, 1180 + 90 * at, Triangle, 0.3f, attack: 0.3f, decay: 1, vibrato: 0.03f)));
 
+    // The editor's gizmo. Both loop.
+    public static readonly SoundClip Slide = Record("slide", 1, 0.1f, tape => Steady(at => tape
+        .Noise(at, 0.6f, 180, 700, attack: 0.3f, decay: 1)));
+
+    public static readonly SoundClip Ratchet = Record("ratchet", 0.13f, 0.14f, tape => tape
+        .Tone(0, 0.03f, 1100, Triangle, decay: 7).Noise(0, 0.012f, 2000, 6000, 0.5f));
+
     // Track objects.
     public static readonly SoundClip Ignite = Record("ignite", 1.3f, 0.6f, tape => tape
         .Noise(0, 1.2f, 60, 2200, endHigh: 400, attack: 0.12f, decay: 3).Crackle(0.2f, 0.9f, 14, 5000, 0.35f));

@@ -24,6 +24,10 @@ public sealed class AllMenuController_Quillorant : Component
     public required DailyBonus_ZV dailyBonusRef;
     public required moreRacingGames_ZV moreRacingRef;
     public required SceneObject mg_welcomePop;
+    public UserLevels_ZV userLevelsRef = null!;
+    public CreatedLevels_ZV createdLvlsRef = null!;
+    public CreateNewLevel_ZV createNewLvlRef = null!;
+    public DownloadLevels_ZV downloadLvlsRef = null!;
     public float delayy = 2;
 
     public static AllMenuController_Quillorant? instance { get => field.OrAbsent(); set; }
@@ -45,6 +49,10 @@ public sealed class AllMenuController_Quillorant : Component
         new(settingsScriptRef.Object, settingsScriptRef.OpenMenu),
         new(upgradeScriptRef.Object, upgradeScriptRef.OpenLvlSelection),
         new(dailyChallangeRef.Object, dailyChallangeRef.OpenMenu),
+        new(userLevelsRef.userLevelsPop, (Action)userLevelsRef.OpenWorldSelection + settingsScriptRef.OpenMenu),
+        new(createdLvlsRef.Object, createdLvlsRef.Back),
+        new(createNewLvlRef.Object, createNewLvlRef.Back),
+        new(downloadLvlsRef.Object, downloadLvlsRef.Back),
     ];
 
     /// <summary>Makes the first garage item free.</summary>

@@ -26,6 +26,7 @@ public sealed class Menu_Quillorant : Component
 
     public LevelSelection_Quillorant lvlSelection = null!;
     public Settings_Quillorant settingsRef = null!;
+    public UserLevels_ZV userLevelsScriptRef = null!;
     public SelectWorld_ZV selectWorldRef = null!;
     public required SceneObject menuSet;
     public SceneObject[] objectsType1 = []; // from the left
@@ -89,6 +90,7 @@ public sealed class Menu_Quillorant : Component
 
     public void OpenUserLevels()
     {
+        userLevelsScriptRef.Open();
         IsMultiPlayer = false;
     }
 

@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Quillorant.Content;
 
 /// <summary>The editor's piece groups, by the names of <see cref="InventoryList.objectNames"/>.</summary>
@@ -40,20 +38,11 @@ public static class Pieces
     public static SceneObject Create(string name) => Groups[name].Design(new(name)).Build();
 
     /// <summary>The face of a button: the piece on a light card, with its caption below.</summary>
-    public static Image Tile(string name, Vector2 size) => Faces.Shared(("piece tile", name), size, canvas =>
+    public static Image Tile(string name, Vector2 size) => EditorWidgets.Tile(Groups[name].Caption, size, (canvas, area) =>
     {
-        const float Band = 24;
-        using var outline = new SKRoundRect(new(0, 0, size.X, size.Y), 11);
-        using var ground = Pictures.Gradient(0, size.Y - Band, Color.Hex(0x8DBBEA), Color.Hex(0xDCEAF7));
-        using var band = Pictures.Fill(Theme.Steel.Shade(0.8f));
-        canvas.ClipRoundRect(outline, antialias: true);
+        using var ground = Pictures.Gradient(0, area.Y, Color.Hex(0x8DBBEA), Color.Hex(0xDCEAF7));
         canvas.DrawPaint(ground);
-        canvas.DrawRect(0, size.Y - Band, size.X, Band, band);
-        canvas.DrawImage(Picture(name, size, new(20, 28, 0)), new(0, 0, size.X, size.Y - Band));
-
-        using var font = Theme.Bold.AtSize(15);
-        using var white = Pictures.Fill(Color.White);
-        canvas.DrawText(Groups[name].Caption, size.X / 2, size.Y - 7, SKTextAlign.Center, font, white);
+        canvas.DrawImage(Picture(name, area, new(20, 28, 0)), new(0, 0, area.X, area.Y));
     });
 
     /// <inheritdoc cref="ModelImage"/>

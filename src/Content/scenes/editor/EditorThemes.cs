@@ -15,14 +15,14 @@ public sealed record EditorTheme(string Caption, Landscape Look, Sky Sky, Templa
     ];
 
     /// <summary>A postcard of the theme, with its caption below.</summary>
-    public Image Preview(Vector2 size) => Faces.Shared(("theme", Caption), size, canvas =>
+    public Image Preview(Vector2 size) => EditorWidgets.Tile(Caption, size, Sketch);
+
+    /// <summary>Draws the theme's sky and land in a few flat shapes.</summary>
+    public void Sketch(SKCanvas canvas, Vector2 size)
     {
-        const float Band = 24;
         var light = Vector3.Min(Sky.Skylight.Rgb + Sky.Sunlight.Rgb * 0.7f, Vector3.One);
-        using var outline = new SKRoundRect(new(0, 0, size.X, size.Y), 11);
-        canvas.ClipRoundRect(outline, antialias: true);
         canvas.Save();
-        canvas.Scale(size.X / 100, (size.Y - Band) / 60);
+        canvas.Scale(size.X / 100, size.Y / 60);
         using (var air = Pictures.Gradient(0, 36, Sky.Zenith, Sky.Horizon))
             canvas.DrawPaint(air);
         Shape(Color.Hex(0xFFF6D8), "M73 11a6 6 0 1 0 12 0a6 6 0 1 0-12 0Z", isLit: false);
@@ -33,19 +33,13 @@ public sealed record EditorTheme(string Caption, Landscape Look, Sky Sky, Templa
         Shape(Look.Turf.Light, "M0 42q22-2 30 6l-6 12H0ZM100 42q-22-2-28 6l6 12h22Z");
         canvas.Restore();
 
-        using var band = Pictures.Fill(Theme.Steel.Shade(0.8f));
-        using var font = Theme.Bold.AtSize(15);
-        using var white = Pictures.Fill(Color.White);
-        canvas.DrawRect(0, size.Y - Band, size.X, Band, band);
-        canvas.DrawText(Caption, size.X / 2, size.Y - 7, SKTextAlign.Center, font, white);
-
         void Shape(Color color, string path, bool isLit = true)
         {
             using var shape = SKPath.ParseSvgPathData(path);
             using var paint = Pictures.Fill(isLit ? color * new Color(light.X, light.Y, light.Z) : color);
             canvas.DrawPath(shape, paint);
         }
-    });
+    }
 }
 
 /// <summary>Shows a theme: its sky, and its land with the two banks, which is not made before it is first needed.</summary>

@@ -19,6 +19,20 @@ internal static class EditorWidgets
         return pill;
     }
 
+    /// <summary>A picture with round corners over a caption. The picture is told its size.</summary>
+    public static Image Tile(string caption, Vector2 size, Action<SKCanvas, Vector2> picture) => Faces.Shared(("tile", caption), size, canvas =>
+    {
+        const float Band = 24;
+        using var outline = new SKRoundRect(new(0, 0, size.X, size.Y), 11);
+        using var band = Pictures.Fill(Theme.Steel.Shade(0.8f));
+        using var font = Theme.Bold.AtSize(15);
+        using var white = Pictures.Fill(Color.White);
+        canvas.ClipRoundRect(outline, antialias: true);
+        picture(canvas, size - new Vector2(0, Band));
+        canvas.DrawRect(0, size.Y - Band, size.X, Band, band);
+        canvas.DrawText(caption, size.X / 2, size.Y - 7, SKTextAlign.Center, font, white);
+    });
+
     /// <summary>Sets text into a box of a drawing, as a label would.</summary>
     public static void Write(this SKCanvas canvas, string text, SKRect box, TextStyle style, Align align = Align.Centre)
     {

@@ -75,6 +75,7 @@ public sealed class MenuScene
     public static void Build(Scene scene)
     {
         var menu = new MenuScene(scene);
+        UserLevelPages.AddTo(menu);
     }
 
     /// <summary>Hides the moment before the shell has chosen the first page.</summary>
