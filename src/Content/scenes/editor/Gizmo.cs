@@ -50,19 +50,19 @@ public static class Gizmo
                 Rim(layer, RingRadius + RingHalfWidth, gold);
                 for (var angle = 0; angle < 360; angle += 90)
                 {
-                    layer.At(default, quarter => Arrow(quarter, default, 1.2f, white), new(0, 0, angle));
+                    layer.At(default, quarter => Arrow(quarter, 1.2f, white), new(0, 0, angle));
                     layer.At(default, quarter => quarter
-                        .At(new(0, RingRadius, 0), way => Arrow(way, default, 0.95f, white), new(0, 0, -7))
-                        .At(new(0, RingRadius, 0), way => Arrow(way, default, 0.95f, white), new(0, 0, 187)), new(0, 0, angle + 45));
+                        .At(new(0, RingRadius, 0), way => Arrow(way, 0.95f, white), new(0, 0, -7))
+                        .At(new(0, RingRadius, 0), way => Arrow(way, 0.95f, white), new(0, 0, 187)), new(0, 0, angle + 45));
                 }
             });
 
             void Rim(MeshBuilder layer, float radius, Color color) => Band(layer, radius - 0.06f - edge, radius + 0.06f + edge, color);
 
-            void Arrow(MeshBuilder layer, Vector3 from, float length, Color color)
+            void Arrow(MeshBuilder layer, float length, Color color)
             {
                 var (shaft, neck, head) = (0.08f + edge, length - 0.45f - edge, 0.3f + 2 * edge);
-                layer.Face(color, from with { Y = -shaft }, from with { Y = shaft }, new(neck, shaft, 0), new(neck, -shaft, 0))
+                layer.Face(color, new(0, -shaft, 0), new(0, shaft, 0), new(neck, shaft, 0), new(neck, -shaft, 0))
                     .Face(color, new(neck, -head, 0), new(neck, head, 0), new(length + 2 * edge, 0, 0));
             }
         }

@@ -31,7 +31,8 @@ public sealed class LevelComplte_Quillorant : Component
 
     private static int Level => LevelSelection_Quillorant.SelectedLevel;
 
-    private static bool IsStoryLevel => Level >= 1 && Level <= StoreManager.LevelScores_Velmaroth.Length;
+    private static bool IsStoryLevel =>
+        LevelEditorController.instance is null && Level >= 1 && Level <= StoreManager.LevelScores_Velmaroth.Length;
 
     public void Open()
     {
