@@ -38,6 +38,9 @@ public sealed partial class TestGame : IDisposable
     /// <summary>The window size that new games start with.</summary>
     public static Vector2 ScreenSize { get; set; } = Canvas.LayoutSize;
 
+    /// <summary>Runs each frame of every game. The benchmark puts its stopwatch here.</summary>
+    public static Action<App> RunFrame { get; set; } = app => app.RunFrame();
+
     public App App { get; private set; } = null!;
 
     public string Folder { get; } = Directory.CreateTempSubdirectory("quillorant-").FullName;
@@ -93,7 +96,7 @@ public sealed partial class TestGame : IDisposable
         {
             Clock += TimeSpan.FromSeconds(GameTime.FrameLength);
             FramesRun++;
-            App.RunFrame();
+            RunFrame(App);
             if (faults.TryDequeue(out var fault))
                 throw fault;
         }

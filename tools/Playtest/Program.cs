@@ -12,6 +12,7 @@ internal static class Program
             Rides.OpenCommand(),
             Shots.Command(),
             RandomPlay.Command(),
+            Bench.Command(),
         };
 
         try
