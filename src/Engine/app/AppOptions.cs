@@ -9,6 +9,8 @@ public sealed record AppOptions
     /// <summary>The device's local date and time.</summary>
     public Func<DateTime> Clock { get; init; } = () => DateTime.Now;
 
+    public IWeb Web { get; init; } = new NoWeb();
+
     public int Seed { get; init; }
 
     /// <summary>Told of each exception that a callback throws, after it has been logged. Play goes on.</summary>

@@ -5,6 +5,7 @@ public static class SceneNames
 {
     public const string Start = "StartScene";
     public const string Base = "BaseScene";
+    public const string Relay = "DummyLoadingScene";
     public const string Menu = "MENU_QUILLORANT";
     public const string Loading = "LoadingScene";
     public const string Ride = "Game_Main";

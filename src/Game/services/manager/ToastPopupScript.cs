@@ -1,0 +1,37 @@
+namespace Quillorant.Game;
+
+/// <summary>The game's toast panel, which slides up from its parent's place at the bottom edge and back.</summary>
+public sealed class ToastPopupScript : Component
+{
+    public const float HiddenHeight = -64;
+
+    private const float ShownHeight = 85;
+
+    public static ToastPopupScript? Instance { get => field.OrAbsent(); set; }
+
+    public void ShowToast()
+    {
+        if (PluginManager.Instance?.toastPopUp is null)
+            return;
+
+        // In real time, so that it also shows over the pause screen.
+        Object.Parent!.Active = true;
+        Tween.MoveTo(Object, y: ShownHeight, time: 0.5f, delay: 0.5f, ease: Ease.OutBack, local: true, realTime: true);
+        Tween.MoveTo(Object, y: HiddenHeight, time: 0.5f, delay: 2, ease: Ease.InBack, local: true, realTime: true);
+    }
+
+    public void hidetoast() => Object.Active = false;
+
+    protected override void OnWake()
+    {
+        if (Instance is not null)
+        {
+            Object.Parent!.Destroy();
+            return;
+        }
+
+        Instance = this;
+        Object.KeepAcrossScenes();
+        Object.Parent!.Active = false;
+    }
+}
