@@ -8,6 +8,7 @@ public static class GameContent
         var catalog = new Catalog();
         catalog.AddAsset(GuiSkin.Path, new GuiSkin(Theme.Button.Font, size => Faces.Button(size, Theme.Plain)));
         catalog.AddTemplate(BikeTrigger.ExplosionPath, Effects.FireExplosion);
+        StartScenes.Register(catalog);
         catalog.AddScene(SceneNames.Menu, MenuScene.Build);
         RideScene.Register(catalog);
         catalog.AddScene(SceneNames.Loading, LoadingScreens.LoadingScene);

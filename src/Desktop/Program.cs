@@ -10,10 +10,12 @@ internal static class Program
     private static readonly Option<string?> DataDir = new("--data-dir") { HelpName = "DIR", Description = "Keep progress and settings in this folder" };
     private static readonly Option<string?> Scene = new("--scene") { HelpName = "NAME", Description = "Go to this scene once started" };
     private static readonly Option<int?> Seed = new("--seed") { HelpName = "N", Description = "Start the random numbers here, so that a run repeats" };
+    private static readonly Option<string?> Server = new("--server") { HelpName = "URL", Description = "Use this server in place of the built-in one" };
+    private static readonly Option<bool> Offline = new("--offline") { Description = "Start as a device without a network" };
 
     private static int Main(string[] args)
     {
-        var command = new RootCommand("Quillorant, a motorbike stunt game.") { DataDir, Scene, Seed };
+        var command = new RootCommand("Quillorant, a motorbike stunt game.") { DataDir, Scene, Seed, Server, Offline };
         command.SetAction(Play);
         var line = command.Parse(args);
         try
@@ -36,8 +38,21 @@ internal static class Program
         if (scene is not null && !catalog.HasScene(scene))
             throw new StartException($"There is no scene \"{scene}\". The scenes are {string.Join(", ", catalog.SceneNames)}.");
 
+        var server = line.GetValue(Server);
+        if (server is not null && !Http.IsWebAddress(server, out _))
+            throw new StartException("The server's address must start with http:// or https://.");
+
         using var claim = new DataFolderClaim(line.GetValue(DataDir));
-        var settings = new LaunchSettings { Data = claim.Folder, Scene = scene, Seed = line.GetValue(Seed) ?? Random.Shared.Next() };
+        var settings = new LaunchSettings
+        {
+            Data = claim.Folder,
+            Scene = scene,
+            Seed = line.GetValue(Seed) ?? Random.Shared.Next(),
+            Server = server,
+            Offline = line.GetValue(Offline),
+            Language = Machine.Language,
+            OpenBrowser = Machine.OpenBrowser,
+        };
         using var window = new GameWindow();
         using var app = Launcher.Create(settings, catalog);
         Launcher.Start(settings);

@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Quillorant.Device;
 
 /// <summary>How one start of the game differs from another.</summary>
@@ -10,6 +12,21 @@ public sealed record LaunchSettings
 
     public int Seed { get; init; }
 
+    /// <summary>The address of a real server, in place of the configured or the built-in one.</summary>
+    public string? Server { get; init; }
+
+    /// <summary>Starts as a device without a network would.</summary>
+    public bool Offline { get; init; }
+
+    /// <summary>Answers whatever is addressed to the server inside the game.</summary>
+    public BuiltInServer BuiltIn { get; init; } = new();
+
+    /// <summary>The English name of the device's language.</summary>
+    public string Language { get; init; } = "English";
+
+    /// <summary>Opens a web page outside the game, and tells whether it could.</summary>
+    public Func<Uri, bool> OpenBrowser { get; init; } = _ => false;
+
     /// <inheritdoc cref="AppOptions.Clock"/>
     public Func<DateTime> Clock { get; init; } = () => DateTime.Now;
 
@@ -21,15 +38,54 @@ public sealed record LaunchSettings
 public static class Launcher
 {
     /// <summary>An app with nothing loaded yet.</summary>
-    public static App Create(LaunchSettings settings, Catalog catalog) => new(new()
+    public static App Create(LaunchSettings settings, Catalog catalog)
     {
-        Catalog = catalog,
-        Data = settings.Data,
-        Seed = settings.Seed,
-        Clock = settings.Clock,
-        OnFault = settings.OnFault,
-    });
+        var app = new App(new()
+        {
+            Catalog = catalog,
+            Data = settings.Data,
+            Seed = settings.Seed,
+            Clock = settings.Clock,
+            OnFault = settings.OnFault,
+            Web = settings.Offline ? new NoWeb() : new Network(settings.BuiltIn),
+        });
+        Platform.Settings = ReadServiceSettings(settings);
+        return app;
+    }
 
-    /// <summary>Starts the game in the current app.</summary>
-    public static void Start(LaunchSettings settings) => Scenes.Load(settings.Scene ?? SceneNames.Menu);
+    /// <summary>Starts the game in the current app. The start scene always comes first.</summary>
+    public static void Start(LaunchSettings settings)
+    {
+        var screen = DeviceScreen.Spawn();
+        var browser = new Browser(screen, settings.OpenBrowser);
+        Platform.Device = new(
+            new DesktopSystem(browser, settings.Language),
+            new NativeLibrary(screen),
+            new LocalAds(screen),
+            new LocalGamesService(screen),
+            new LocalEventLog(screen));
+
+        // The main page is what asks for the first rewarded video, and a start in another scene passes it by.
+        if (settings.Scene is not null)
+            Scenes.Loaded += RequestVideoOnArrival;
+        Scenes.Load(SceneNames.Start);
+
+        void RequestVideoOnArrival(string scene)
+        {
+            if (scene != settings.Scene)
+                return;
+            Scenes.Loaded -= RequestVideoOnArrival;
+            PluginManager.Instance?.RequestRewardedVideoAd();
+        }
+    }
+
+    private static ServiceSettings ReadServiceSettings(LaunchSettings launch)
+    {
+        var settings = launch.Data.Read(
+            ServiceSettings.FileName, file => RecordJson.Read<ServiceSettings>(Encoding.UTF8.GetString(file).TrimStart('\uFEFF'))) ?? new();
+        settings.Server = launch.Server ?? settings.Server;
+        if (launch.Scene is { } scene and not (SceneNames.Start or SceneNames.Base))
+            settings.NextScene = scene;
+        return settings;
+    }
 }

@@ -22,7 +22,7 @@ public sealed class Monkey(int seed)
     /// <summary>Null when all went well; otherwise what went wrong.</summary>
     public string? Play(int frames, string? scene = null)
     {
-        using var game = TestGame.Launch(new() { Seed = seed }, scene);
+        using var game = TestGame.Launch(new() { Seed = seed, Interstitials = true }, scene);
         try
         {
             while (game.FramesRun < frames)

@@ -14,6 +14,12 @@ public sealed record TestSetup
     /// <summary>Sets preferences and static fields once the app exists, before any scene.</summary>
     public Action? Prepare { get; init; }
 
+    /// <summary>Whether interstitials come up as they do for a player. Most tests would only have to close them.</summary>
+    public bool Interstitials { get; init; }
+
+    /// <summary>Changes the records that the built-in server gives out.</summary>
+    public Action<BaseData, CommonData>? Records { get; init; }
+
     public Func<LaunchSettings, LaunchSettings> Settings { get; init; } = settings => settings;
 }
 
@@ -143,6 +149,7 @@ public sealed partial class TestGame : IDisposable
             Data = new(Folder),
             Scene = scene == SceneNames.Menu ? null : scene,
             Seed = setup.Seed,
+            BuiltIn = CreateServer(),
             Clock = () => Clock,
             OnFault = (place, exception) => faults.Enqueue(new InvalidOperationException($"{place} threw: {exception.Message}", exception)),
         });

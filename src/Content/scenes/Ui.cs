@@ -54,9 +54,13 @@ public static class Ui
     public static Picture Icon(this SceneObject parent, string icon, Vector2 at, float size, Color? tint = null) =>
         parent.Picture(icon, Art.Icon(icon), at, new(size), tint);
 
-    /// <summary>Fixed wording, in a box around its place.</summary>
-    public static Label Label(this SceneObject parent, string text, Vector2 at, Vector2 box, TextStyle style, Align align = Align.Centre) =>
-        parent.Readout(text, at, box, style, align, text);
+    /// <summary>Fixed English wording, in a box around its place. It shows in the chosen language.</summary>
+    public static Label Label(this SceneObject parent, string text, Vector2 at, Vector2 box, TextStyle style, Align align = Align.Centre)
+    {
+        var label = parent.Readout(text, at, box, style, align, text);
+        label.Object.Add(new FixedWording { key = text, textHolder = label });
+        return label;
+    }
 
     /// <summary>A label whose text a script sets, or that reads the same in every language.</summary>
     public static Label Readout(

@@ -4,11 +4,23 @@ namespace Quillorant.Engine;
 /// <param name="mark">Shows while the switch is on.</param>
 public sealed class Toggle(SceneObject mark) : Component, IClickHandler
 {
+    /// <summary>Raised with the new state, whoever changed it.</summary>
+    public event Action<bool>? Changed;
+
+    /// <summary>Otherwise a click does nothing.</summary>
+    public bool Interactable { get; set; } = true;
+
     public bool IsOn
     {
         get => mark.Active;
-        set => mark.Active = value;
+        set
+        {
+            if (mark.Active == value)
+                return;
+            mark.Active = value;
+            Changed?.Invoke(value);
+        }
     }
 
-    public void OnClick() => IsOn = !IsOn;
+    public void OnClick() => IsOn ^= Interactable;
 }

@@ -87,6 +87,7 @@ public sealed class AllMenuController_Quillorant : Component
         GameController.savepoint = GameController.NoSavePoint;
         DailyChallangePage_ZV.isDailyChalLevelPlaying = false;
         WelcomeNewPlayer();
+        MyAdsManager.myScript?.MenuAd(1);
     }
 
     private static void OpenInPlaceOfMainPage(StorePage_ZV page)

@@ -27,5 +27,9 @@ public sealed class MenuBackKey : Component
 
         if (shell.mg_welcomePop.Active)
             shell.mg_welcomePop.Active = false;
+        else
+            DravnikLibHandler_Dravnik.Instance?.FollowExitRule();
     }
+
+    protected override void OnWake() => StackManager.Push(new() { fun = GoBack });
 }

@@ -43,6 +43,7 @@ public sealed class Menu_Quillorant : Component
 
     public void Open(float delay)
     {
+        IronSourceHandler.Instance?.ShowBanner(false, BannerPosition.TOP);
         if (iAmIn == MenuPlaces.Main)
             delay += 2;
 
@@ -96,23 +97,27 @@ public sealed class Menu_Quillorant : Component
 
     public void showAchivs()
     {
+        PluginManager.Instance?.ShowAcheivments();
     }
 
     public void showLBs()
     {
+        PluginManager.Instance?.ShowLeaderboard();
     }
 
     public void SignInOrOut()
     {
+        BtnAct_AdsRelated.myScript?.Call_Authenticate();
     }
 
     public void changeSignInSkin()
     {
-        signInBtn.Text = "Sign In";
+        signInBtn.Text = GooglePlayGamesHandler.Instance is { isSignIn: true } ? "Sign Out" : "Sign In";
     }
 
     public void MoreGames()
     {
+        BtnAct_AdsRelated.myScript?.Call_MoreGames();
     }
 
     /// <summary>A hook for after the game has been rated.</summary>
@@ -135,6 +140,7 @@ public sealed class Menu_Quillorant : Component
         signInFromLB = signInFromAch = false;
         moveValue = Canvas.VisibleSize.Y / 2;
         After(0.5f, changeSignInSkin);
+        PluginManager.Instance?.RequestRewardedVideoAd();
     }
 
     protected override void OnAfterFrame() => myCamera.LookAt(MyBike.Position);

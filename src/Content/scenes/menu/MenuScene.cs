@@ -75,6 +75,7 @@ public sealed class MenuScene
     public static void Build(Scene scene)
     {
         var menu = new MenuScene(scene);
+        MenuServices.AddTo(menu);
         UserLevelPages.AddTo(menu);
     }
 

@@ -30,8 +30,10 @@ public sealed partial class UpgradeController_ZV
         switch (item)
         {
             case VideoItem:
+                BtnAct_AdsRelated.myScript?.Call_RewardVideo(UnlockVideo);
                 break;
             case ShareItem:
+                BtnAct_AdsRelated.myScript?.Call_FbShare();
                 After(0.5f, ShareSuccess);
                 break;
             case var _ when PriceOf(item) > StoreManager.GetCoins():
@@ -56,6 +58,9 @@ public sealed partial class UpgradeController_ZV
         BuyAlert.Active = false;
         StoreManager.DeductCoins(PriceOf(item));
         Log.Write("  aft Val" + Unlock(item));
+        if (item == FirstCoinItem)
+            AchievementUnlockHandler.myScript?.BikerSkull_Fifth();
+        MyAdsManager.myScript?.ShowToastMsg("Bike Bought Successfully");
         ShowLastBike();
     }
 
@@ -69,6 +74,7 @@ public sealed partial class UpgradeController_ZV
         if (VideosWatched >= VideosNeeded)
         {
             Log.Error($"Video Success: {Unlock(VideoItem)} currentItemSelectedIndex{VideoItem}");
+            AchievementUnlockHandler.myScript?.BikeOn_First();
         }
 
         ShowVideosLeft();
@@ -81,6 +87,7 @@ public sealed partial class UpgradeController_ZV
 
         Preferences.SetString(SharedKey, SharedValue);
         Log.Error($"Share Success: {Unlock(ShareItem)} currentItemSelectedIndex{ShareItem}");
+        AchievementUnlockHandler.myScript?.BikerSkull_Fifth();
     }
 
     public void buy2ndBike()

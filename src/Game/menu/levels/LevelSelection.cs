@@ -7,6 +7,7 @@ public sealed class LevelSelection : Component, IClickHandler
     {
         Log.Write("nameOflevel:" + Object.Name);
         LevelSelection_Quillorant.mee?.OpenUpgrade();
+        PluginManager.Instance?.ShowLevelCompletedInterstitialAd();
     }
 }
 

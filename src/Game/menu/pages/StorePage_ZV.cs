@@ -51,6 +51,8 @@ public sealed class StorePage_ZV : SlidingPage
 
     public void BuyItem(int item)
     {
+        if (item == VideoOffer)
+            BtnAct_AdsRelated.myScript?.Call_RewardVideo(CoinVideo);
     }
 
     protected override void OnEnabled()

@@ -18,6 +18,9 @@ public sealed class BridgeManager_Dravnik : Component
 
     public static BridgeManager_Dravnik? Instance { get => field.OrAbsent(); set; }
 
+    /// <summary>The current scene's exit page, if it has one.</summary>
+    public SceneObject? ExitPage { get => field.OrAbsent(); set; }
+
     private static PluginManager Manager => PluginManager.Instance!;
 
     public void MainThreadOnRewardedFinished()
@@ -54,7 +57,7 @@ public sealed class BridgeManager_Dravnik : Component
 
     public void OnSignInEvent(bool isSignIn) { }
 
-    public void ShowExitPage() { }
+    public void ShowExitPage() => ExitPage?.Active = true;
 
     protected override void OnWake() => Instance = this;
 }

@@ -20,7 +20,7 @@ public sealed class BtnAct_AdsRelated : Component
     public void Call_RateGame()
     {
         PluginManager.Instance?.RateUS();
-        //PENDING Menu_Quillorant.instance?.CheckRateButton();
+        Menu_Quillorant.instance?.CheckRateButton();
     }
 
     /// <param name="_videotype">1 for coins, 2 to unlock, 3 to resume, 4 to double the reward.</param>

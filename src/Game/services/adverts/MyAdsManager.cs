@@ -39,10 +39,7 @@ public sealed class MyAdsManager : Component
         }
     }
 
-    public void VideoSucces_UpgradeUnlock()
-    {
-        //PENDING UpgradeController_ZV.mee?.WatchVideoSuccess();
-    }
+    public void VideoSucces_UpgradeUnlock() => UpgradeController_ZV.mee?.WatchVideoSuccess();
 
     public void VideoSucces_ResumeGame() =>
         InGameInAppCalls.instance?.ReturnWatchRewardVideoSuccess(RewardType_Dravnik.WatchToResume);
@@ -54,10 +51,7 @@ public sealed class MyAdsManager : Component
 
     public void Check_MoreGamesLink() => PluginManager.Instance?.MoreGames();
 
-    public void OnGoogleAuthenticationResponse(bool ok)
-    {
-        //PENDING Menu_Quillorant.instance?.changeSignInSkin();
-    }
+    public void OnGoogleAuthenticationResponse(bool ok) => Menu_Quillorant.instance?.changeSignInSkin();
 
     public void Push_LB(long score)
     {

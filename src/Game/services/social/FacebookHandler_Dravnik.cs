@@ -40,9 +40,9 @@ public sealed class FacebookHandler_Dravnik : Component
             Sdk.Initialize(Activate);
     }
 
-    public void LogEvent(string page) => LogEvent(page, []);
+    public void LogEvent(string page) => Send(page, []);
 
-    public void LogEvent(string page, int levelNo) => LogEvent(page, new() { [page] = levelNo });
+    public void LogEvent(string page, int levelNo) => Send(page, new() { [page] = levelNo });
 
     public void Login() { }
 
@@ -65,7 +65,7 @@ public sealed class FacebookHandler_Dravnik : Component
 
     protected override void OnWake() => Instance = this;
 
-    private static void LogEvent(string name, Dictionary<string, int> parameters)
+    private static void Send(string name, Dictionary<string, int> parameters)
     {
         if (Sdk.IsInitialized)
             Sdk.LogAppEvent(name, valueToSum: 1, parameters);
