@@ -49,7 +49,7 @@ public static class Launcher
             OnFault = settings.OnFault,
             Web = settings.Offline ? new NoWeb() : new Network(settings.BuiltIn),
         });
-        Platform.Settings = ReadServiceSettings(settings);
+        Host.Settings = ReadServiceSettings(settings);
         return app;
     }
 
@@ -58,7 +58,7 @@ public static class Launcher
     {
         var screen = DeviceScreen.Spawn();
         var browser = new Browser(screen, settings.OpenBrowser);
-        Platform.Device = new(
+        Host.Device = new(
             new DesktopSystem(browser, settings.Language),
             new NativeLibrary(screen),
             new LocalAds(screen),

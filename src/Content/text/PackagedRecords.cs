@@ -8,7 +8,7 @@ public static class PackagedRecords
     public static string Common => Read("CommonData");
 
     private static string Read(string name) => Embedded.Text($"text/{name}.txt")
-        .Replace("{version}", Platform.AppVersion)
+        .Replace("{version}", Host.AppVersion)
         .Replace("{server}", ServiceSettings.BuiltInServer)
         .Replace("{store page}", Links.OwnWebPage);
 }

@@ -10,7 +10,8 @@ public static class AdvertCards
 
     internal static void Interstitial(DeviceScreen screen, OtherGame game, Action clicked, Action closed)
     {
-        var (root, panel) = Stage(screen, "Interstitial", Close);
+        var root = screen.Sheets.Group("Interstitial", active: false);
+        var panel = Stage(root, Close);
         panel.Framed("Advert", game.Banner, new(0, 48), PictureSize).Object.AdvertTag(new(-404, 221));
         panel.Picture("Icon", game.Icon, new(-398, -254), new(76));
         panel.Readout("Name", new(-226, -254), new(240, 44), Theme.Heading, Align.Left, game.Title);
@@ -22,14 +23,13 @@ public static class AdvertCards
     }
 
     /// <summary>The panel of a full-screen advert, with the cross that the back key presses.</summary>
-    internal static (SceneObject Root, SceneObject Panel) Stage(DeviceScreen screen, string name, Action close)
+    internal static SceneObject Stage(SceneObject root, Action close)
     {
-        var root = screen.Sheets.Group(name, active: false);
         root.Backdrop(Theme.Ink.WithAlpha(0.9f));
         var panel = root.Panel("Panel", default, new(930, 640));
         panel.CloseButton(close).OnKeys(Key.Escape).Object.Name = CloseControl;
         root.Add(new Arrival(() => Tween.FadeFrom(root, 0.2f, time: 0.15f, realTime: true)));
-        return (root, panel);
+        return panel;
     }
 
     /// <summary>A slim strip that takes no presses, and shows the next game each time that it is displayed.</summary>

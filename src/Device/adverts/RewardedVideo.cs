@@ -18,7 +18,8 @@ public sealed class RewardedVideo : Component
     internal static void Show(DeviceScreen screen, OtherGame game, Func<bool> isPaused, Action<bool> closed)
     {
         var video = new RewardedVideo { isPaused = isPaused };
-        var (root, panel) = AdvertCards.Stage(screen, "RewardedVideo", () => Close(watchedToEnd: false));
+        var root = screen.Sheets.Group("RewardedVideo", active: false);
+        var panel = AdvertCards.Stage(root, () => Close(watchedToEnd: false));
         var size = AdvertCards.PictureSize;
         var window = panel.Framed("Screen", null, new(0, 48), size).Object.Group("Window").With(new ClipArea { Size = size });
         video.picture = window.Picture("Scene", game.Scene, size: size).Object;
@@ -35,7 +36,7 @@ public sealed class RewardedVideo : Component
         Tween.MoveFrom(title.Object, x: -460, offset: true, local: true, time: 0.6f, delay: 0.4f, ease: Ease.OutBack, realTime: true);
         Tween.FadeFrom(slogan.Object, 0, time: 0.5f, delay: 1.3f, realTime: true);
 
-        void Close(bool watchedToEnd) => screen.Close(video.Object, () => closed(watchedToEnd));
+        void Close(bool watchedToEnd) => screen.Close(root, () => closed(watchedToEnd));
     }
 
     protected override void OnEnabled() => ShowProgress();

@@ -10,16 +10,16 @@ internal static class AddressCard
     public static void ShowStore(DeviceScreen screen, string address)
     {
         var game = Array.Find(OtherGames.All, game => address == Links.StorePagePrefix + game.Package);
-        var isOwn = address == Links.StorePagePrefix + Platform.AppIdentifier;
+        var isOwn = address == Links.StorePagePrefix + Host.AppIdentifier;
         var card = Show(screen, "Store", "On a phone, the store would open at this address.", address);
         if (game is not null || isOwn)
-            Emblem(card, game?.Icon ?? Art.Icon("app"), game?.Title ?? Platform.ProductName);
+            Emblem(card, game?.Icon ?? Art.Icon("app"), game?.Title ?? Host.ProductName);
         else
             Shelf(card);
     }
 
     public static void ShowShare(DeviceScreen screen, string link) =>
-        Emblem(Show(screen, "Share", "Pass this link on to your friends.", link), Art.Icon("app"), Platform.ProductName);
+        Emblem(Show(screen, "Share", "Pass this link on to your friends.", link), Art.Icon("app"), Host.ProductName);
 
     public static void ShowWebPage(DeviceScreen screen, Uri page) =>
         Emblem(Show(screen, "Web page", "Open this address in your browser.", page.AbsoluteUri), Art.Icon("globe"), page.Host);

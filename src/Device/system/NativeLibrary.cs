@@ -18,7 +18,7 @@ internal sealed class NativeLibrary(DeviceScreen screen) : INativeLibrary
 
     public void Initilize(string receiver) => this.receiver = receiver;
 
-    public bool isAppInstalled(string packageName) => Platform.Settings.InstalledApps.Contains(packageName);
+    public bool isAppInstalled(string packageName) => Host.Settings.InstalledApps.Contains(packageName);
 
     public void showMessage(string message) => screen.Toast(message);
 

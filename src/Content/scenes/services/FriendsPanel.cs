@@ -9,7 +9,7 @@ public static class FriendsPanel
     public static SceneObject AddTo(SceneObject canvas)
     {
         var (root, _, panel, _) = canvas.Popup("FriendsPanel", "Friends", new(920, 520), Theme.Secondary).Springing();
-        var requests = root.Add(new FacebookRequestFriendsHandler { AccessToken = Platform.Settings.AccessToken });
+        var requests = root.Add(new FacebookRequestFriendsHandler { AccessToken = Host.Settings.AccessToken });
         panel.CloseButton(Close);
         root.Add(new BackKeyPage(Close));
 

@@ -8,7 +8,7 @@ public static class HouseAdverts
         var stage = canvas.Add(new MenuAdHandler_Dravnik { MenuAd = canvas.Group("MenuAd", active: false) });
         var page = stage.MenuAd.With(new BackKeyPage(stage.Close));
         page.Backdrop(image: MenuBackdrop.Image);
-        var size = Platform.Settings.Portrait ? new Vector2(304, 540) : new Vector2(960, 540);
+        var size = Host.Settings.Portrait ? new Vector2(304, 540) : new Vector2(960, 540);
         stage.menuAd = page.Framed("Advert", null, new(0, 48), size, stage.OnAdClick);
         stage.menuAd.Object.AdvertTag(new(28 - size.X / 2, size.Y / 2 - 22));
         page.Button("Get it", new(-160, -292), stage.OnAdClick, Theme.Reward, new(300, 72));

@@ -57,7 +57,7 @@ public static class MoreGamesSlider
     private static SceneObject Page()
     {
         var page = new SceneObject("Page");
-        var size = Platform.Settings.Portrait ? BannerSize with { X = 223 } : BannerSize;
+        var size = Host.Settings.Portrait ? BannerSize with { X = 223 } : BannerSize;
         var item = page.Add(new SliderView_Item_dravnik { banner = page.Framed("Banner", null, new(0, 56), size) });
         page.Button("Get it", new(0, -232), item.DownloadNow, Theme.Reward, new(300, 72)).AsMain();
         return page;

@@ -23,7 +23,7 @@ public static class StartScenes
 
     private static void BuildStart(Scene scene)
     {
-        var settings = Platform.Settings;
+        var settings = Host.Settings;
         scene.Add(PluginManager.ObjectName).With(
             new GameDataHandler(),
             new ServerDataHandler(),
@@ -60,7 +60,7 @@ public static class StartScenes
     private static void BuildBase(Scene scene)
     {
         var canvas = scene.Add(Ui.Canvas("Stage", Depths.Pages));
-        if (Platform.Settings.ShowLogIn)
+        if (Host.Settings.ShowLogIn)
             LogInPage.AddTo(canvas);
         else
             HouseAdverts.StartUp(canvas);

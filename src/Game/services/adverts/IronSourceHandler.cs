@@ -11,7 +11,7 @@ public sealed class IronSourceHandler : Component, IAdsListener
 
     public static IronSourceHandler? Instance { get => field.OrAbsent(); set; }
 
-    private static IAdsSdk Sdk => Platform.Device.Ads;
+    private static IAdsSdk Sdk => Host.Device.Ads;
 
     private static PluginManager Manager => PluginManager.Instance!;
 

@@ -48,18 +48,18 @@ public sealed partial class DravnikLibHandler_Dravnik : Component, INativeReceiv
 
     public void SetLocalNotification(int id, long timeInMilliSeconds, string message) =>
         nativeFunctionalities?.SetNotification(
-            id, timeInMilliSeconds, Platform.ProductName, message, "ic_onesignal_large_icon_default",
-            "ic_stat_onesignal_default", Platform.AppIdentifier, ChannelId);
+            id, timeInMilliSeconds, Host.ProductName, message, "ic_onesignal_large_icon_default",
+            "ic_stat_onesignal_default", Host.AppIdentifier, ChannelId);
 
     public void CancelNotification(int id) => nativeFunctionalities?.CancelNotification(id);
 
     public string GetArchitecture() =>
-        string.Concat(Platform.Device.System.GetProperty("os.arch").Take(3)).ToUpperInvariant();
+        string.Concat(Host.Device.System.GetProperty("os.arch").Take(3)).ToUpperInvariant();
 
     public void ShowAlertDialog(string msg, string YesNameButton, string NoNameButton, NativeDialogType nativeDialogType)
     {
         this.nativeDialogType = nativeDialogType;
-        nativeFunctionalities?.showAlertDialog(Platform.ProductName, msg, YesNameButton, NoNameButton, cancellable: false);
+        nativeFunctionalities?.showAlertDialog(Host.ProductName, msg, YesNameButton, NoNameButton, cancellable: false);
     }
 
     public void AlertCallback(string eventName)
@@ -140,7 +140,7 @@ public sealed partial class DravnikLibHandler_Dravnik : Component, INativeReceiv
 
     protected override void OnFirstFrame()
     {
-        nativeFunctionalities = Platform.Device.Native;
+        nativeFunctionalities = Host.Device.Native;
         nativeFunctionalities.Initilize(PluginManager.ObjectName);
         CreateNotificationChannel("channel name", "channel_description", ChannelId);
         LocalNotificationHandler_Dravnik.Instance?.CancelNotifications();

@@ -53,7 +53,7 @@ public sealed class GifAdShowingHandler : Component
     protected override void OnEnabled()
     {
         if (GifAdLoadingHandler.Instance is { isDownloaded: true })
-            StartRoutine(Play(videoPlayer = Platform.Device.System.CreateVideoPlayer()));
+            StartRoutine(Play(videoPlayer = Host.Device.System.CreateVideoPlayer()));
         else if (!isLoaded)
             HideAd();
     }

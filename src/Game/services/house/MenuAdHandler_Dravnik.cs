@@ -28,7 +28,7 @@ public sealed class MenuAdHandler_Dravnik : Component
     {
         switch (ServerDataHandler.Instance?.BaseData?.StartUpAdvert())
         {
-            case ADS.DRAVNIK when !isAdLoaded && !Common.MenuAd.excludeMenuAds.Contains(Platform.AppIdentifier):
+            case ADS.DRAVNIK when !isAdLoaded && !Common.MenuAd.excludeMenuAds.Contains(Host.AppIdentifier):
                 ShowHouseAdvert();
                 break;
             case ADS.ADMOB:

@@ -58,7 +58,7 @@ public sealed class LanguageHandler : Component
         if (Preferences.Has(GameConstants_Dravnik.LANGUAGE_INDEX))
             UpdateLanguageText();
         else
-            SetLanguageIndex(Platform.Device.System.Language);
+            SetLanguageIndex(Host.Device.System.Language);
     }
 
     public void OnLanguageChanged() => UpdateLanguageText();

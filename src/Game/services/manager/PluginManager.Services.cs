@@ -71,7 +71,7 @@ public sealed partial class PluginManager
             ShowRatePopUp();
     }
 
-    public void RateUS() => Links.OpenStorePage(Platform.AppIdentifier);
+    public void RateUS() => Links.OpenStorePage(Host.AppIdentifier);
 
     public void MoreGames()
     {
@@ -130,7 +130,7 @@ public sealed partial class PluginManager
     /// <summary>Logs the records that a new server starts from.</summary>
     public void CreateDefaultServerJSON()
     {
-        Log.Write(RecordJson.Write(RecordTemplates.Common(Platform.Settings.Server)));
+        Log.Write(RecordJson.Write(RecordTemplates.Common(Host.Settings.Server)));
         Log.Write(RecordJson.Write(RecordTemplates.Base()));
     }
 }

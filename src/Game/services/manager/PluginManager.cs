@@ -63,7 +63,7 @@ public sealed partial class PluginManager : Component
 
     public void CheckGameUpdatedVersion()
     {
-        if (isInternetAvailable && Bridge is not null && Configuration is { } data && data.version.armv7 != Platform.AppVersion)
+        if (isInternetAvailable && Bridge is not null && Configuration is { } data && data.version.armv7 != Host.AppVersion)
             ShowUpdateVersionDailog();
         else
             ContinueToGame();

@@ -18,7 +18,7 @@ public sealed class TrackInstallsHandler : Component
 
     private IEnumerator<Wait> Report()
     {
-        using var request = Http.Get(TrackServer + "/gamedownload/installcount.php?gamesid=" + Platform.AppIdentifier);
+        using var request = Http.Get(TrackServer + "/gamedownload/installcount.php?gamesid=" + Host.AppIdentifier);
         yield return request.Answer;
         if (request.Error is not null)
         {

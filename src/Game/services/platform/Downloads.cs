@@ -27,7 +27,7 @@ public static class Downloads
     {
         using var request = Http.Get(address, Http.MostFileBytes);
         yield return request.Answer;
-        if (request.Bytes is { } bytes && Platform.Device.System.ReadPicture(bytes) is { } picture)
+        if (request.Bytes is { } bytes && Host.Device.System.ReadPicture(bytes) is { } picture)
             callback(picture);
     }
 
@@ -37,7 +37,7 @@ public static class Downloads
         // Not read through the data folder, which would keep a copy of every bad download for good.
         try
         {
-            return Platform.Device.System.ReadPicture(File.ReadAllBytes(DataFolder.Current.PathOf(fileName)));
+            return Host.Device.System.ReadPicture(File.ReadAllBytes(DataFolder.Current.PathOf(fileName)));
         }
         catch (Exception exception) when (DataFolder.IsFileError(exception))
         {

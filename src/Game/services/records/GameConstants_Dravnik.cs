@@ -16,7 +16,7 @@ public static class GameConstants_Dravnik
 
     public static string LocalGameDataPath => DataFolder.Current.PathOf("GameData.dat");
 
-    public static string DATE_TIME_URL => Platform.Settings.TimeAddress;
+    public static string DATE_TIME_URL => Host.Settings.TimeAddress;
 }
 
 /// <summary>Where the game keeps its files.</summary>

@@ -48,7 +48,7 @@ public sealed class EngineAnalyticsHandler_Dravnik : Component
     protected override void OnWake() => Instance = this;
 
     private static void Track(Page page, Dictionary<string, int> parameters) =>
-        Platform.Device.System.TrackEvent(page.ToString(), parameters);
+        Host.Device.System.TrackEvent(page.ToString(), parameters);
 }
 
 /// <summary>Builds the parameters of a crash reporter's custom events. It sends nothing.</summary>

@@ -30,7 +30,7 @@ public sealed class FacebookHandler_Dravnik : Component
 
     public static FacebookHandler_Dravnik? Instance { get => field.OrAbsent(); set; }
 
-    private static ISocialSdk Sdk => Platform.Device.Social;
+    private static ISocialSdk Sdk => Host.Device.Social;
 
     public void Initialize()
     {

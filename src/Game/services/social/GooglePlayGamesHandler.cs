@@ -23,7 +23,7 @@ public sealed class GooglePlayGamesHandler : Component
 
     public static GooglePlayGamesHandler? Instance { get => field.OrAbsent(); set; }
 
-    private static IGamesService Service => Platform.Device.Games;
+    private static IGamesService Service => Host.Device.Games;
 
     /// <summary>Reports that are made offline are dropped.</summary>
     private static IGamesService? WhenOnline => PluginManager.IsOnline ? Service : null;

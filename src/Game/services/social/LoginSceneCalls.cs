@@ -39,9 +39,9 @@ public sealed class LoginSceneCalls : Component
             Instance?.loginType = LoginType.TWITTER;
     }
 
-    public void PrivacyPolicy() => Links.Open(Platform.Settings.PrivacyAddress);
+    public void PrivacyPolicy() => Links.Open(Host.Settings.PrivacyAddress);
 
-    public void UserAgreements() => Links.Open(Platform.Settings.TermsAddress);
+    public void UserAgreements() => Links.Open(Host.Settings.TermsAddress);
 
     public void OnLanguageSelectionClick() => LanguageSelection.Object.Active = true;
 

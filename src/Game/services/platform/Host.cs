@@ -5,12 +5,12 @@ public sealed record DeviceServices(
     IDeviceSystem System, INativeLibrary Native, IAdsSdk Ads, IGamesService Games, ISocialSdk Social);
 
 /// <summary>Who the app is, and what it runs on. The launcher fills it in before the start scene loads.</summary>
-public static class Platform
+public static class Host
 {
     public const string ProductName = "Quillorant";
     public const string AppIdentifier = "com.dravnik.quillorant";
 
-    public static string AppVersion => typeof(Platform).Assembly.GetName().Version!.ToString(3);
+    public static string AppVersion => typeof(Host).Assembly.GetName().Version!.ToString(3);
 
     public static ServiceSettings Settings { get; set; } = new();
 
