@@ -24,6 +24,12 @@ public sealed class BodyTriggerCs : Component
             return;
         }
 
+        if (MainView.mee?.NewlevelCompletesetup is { } screen)
+        {
+            screen.Active = true;
+            screen.ShowChildren(true);
+        }
+
         Named.ShowChildren(OlderNames.Controls, false);
     }
 

@@ -70,6 +70,7 @@ public sealed partial class Pro_Bike : Component
 
     public void ResetScene()
     {
+        MainView.mee?.EditMode();
         Scenes.Load(Scenes.Current);
     }
 

@@ -50,6 +50,7 @@ public sealed class Levelcomplete : OlderEndScreen
     public void Leveleditretry()
     {
         Close(testing: false);
+        Scenes.Find("Camera")?.Get<MainView>()?.EditMode();
         Named.ShowChildren("Playarecontrols", true);
         Object.ShowChildren(false);
     }
@@ -104,6 +105,7 @@ public sealed class Levelcomplete : OlderEndScreen
         if (Scenes.Find("Camera") is { } camera)
         {
             camera.Get<Camera>()?.Enabled = true;
+            camera.Add(new RTCameraController());
         }
 
         Named.Get<Camera>("Completecamera")?.Enabled = false;
