@@ -1,33 +1,53 @@
-using static Quillorant.Content.OlderBikeShape;
-
 namespace Quillorant.Content;
 
-/// <summary>An arm or a leg: its two bones, and where its three joints are.</summary>
-internal sealed record OlderLimb(SceneObject Upper, SceneObject Lower, Vector3 Start, Vector3 Middle, Vector3 End);
-
-/// <summary>The older rider's bones, each at the joint nearer to the hips. The near limb comes first.</summary>
-internal sealed record OlderSkeleton(SceneObject Root, SceneObject Hips, SceneObject Chest, OlderLimb[] Arms, OlderLimb[] Legs);
-
+/// <summary>The older rider: the usual figure, in clothes whose look comes from textures.</summary>
 internal static class OlderRiderModel
 {
-    public static OlderSkeleton AddTo(SceneObject bike) => Skeleton(bike);
+    private static Outfit Keyed { get; } = new(Patterned(OlderWardrobe.Keys), Patterned(OlderWardrobe.Keys), Patterned(OlderWardrobe.Keys));
 
-    private static OlderSkeleton Skeleton(SceneObject bike)
+    /// <summary>For the chest and the thighs, which show the motif all over.</summary>
+    private static RiderMeshes AllMotif => new(Keyed with { Jersey = OneColor, Pants = OneColor });
+
+    private static Garment OneColor => Patterned(new(OlderWardrobe.Keys.Main, OlderWardrobe.Keys.Main, OlderWardrobe.Keys.Main));
+
+    private static Dictionary<Mesh, Mesh> Dressables => field ??= new()
     {
-        var rider = bike.Child("Rider");
-        rider.Layer = OlderLayers.Ragdoll;
+        [Keyed.Meshes.Head] = Keyed.Meshes.Head.Dressable(motif: true),
+        [Keyed.Meshes.Torso] = AllMotif.Torso.Dressable(motif: true),
+        [Keyed.Meshes.Thigh] = AllMotif.Thigh.Dressable(motif: true),
+        [Keyed.Meshes.UpperArm] = Keyed.Meshes.UpperArm.Dressable(),
+        [Keyed.Meshes.Forearm] = Keyed.Meshes.Forearm.Dressable(),
+        [Keyed.Meshes.Pelvis] = Keyed.Meshes.Pelvis.Dressable(),
+        [Keyed.Meshes.Shin] = Keyed.Meshes.Shin.Dressable(),
+        [Keyed.Meshes.Foot] = Keyed.Meshes.Foot.Dressable(),
+    };
 
-        // The controller pushes the hips along their own z, which has to point ahead.
-        var hips = rider.Child("Hips", Hips);
-        hips.LocalAngles = new(0, 90, 0);
-        return new(rider, hips, rider.Child("Spine003", Hips),
-            [Limb("RightArm001", "RightHand", Shoulder, Elbow, Hand, 1), Limb("LeftArm001", "LeftHand", Shoulder, Elbow, Hand, -1)],
-            [Limb("RightThigh", "RightFoot", HipJoint, Knee, Foot, 1), Limb("LeftThigh", "LeftFoot", HipJoint, Knee, Foot, -1)]);
+    /// <summary>In the look of an item until the swapper on his helmet starts.</summary>
+    public static RiderFigure Create(int item = 1)
+    {
+        var figure = new RiderFigure(Keyed);
+        foreach (var view in figure.Root.AllBelow<MeshView>())
+            view.Mesh = Dressables[view.Mesh];
 
-        OlderLimb Limb(string upper, string lower, Vector3 start, Vector3 middle, Vector3 end, float side)
+        figure.Head.Name = "Helmetobj";
+        figure.Head.Need<MeshView>().Material.Texture = OlderWardrobe.Helmet(item);
+        figure.Head.Add(new Helmetchange
         {
-            var mirror = new Vector3(1, 1, side);
-            return new(rider.Child(upper, start * mirror), rider.Child(lower, middle * mirror), start * mirror, middle * mirror, end * mirror);
+            Jersey = Garment("Jersey", OlderWardrobe.Jersey(item), figure.Torso, figure.Arms),
+            Paint = Garment("Trousers", OlderWardrobe.Trousers(item), figure.Pelvis, figure.Legs),
+        });
+        return figure;
+
+        SceneObject Garment(string name, Image texture, SceneObject trunk, Limb[] limbs)
+        {
+            var garment = figure.Root.Child(name);
+            foreach (var part in limbs.SelectMany(limb => new[] { limb.Upper, limb.Lower }).Prepend(trunk))
+                garment.Attach(part);
+            foreach (var view in garment.AllBelow<MeshView>())
+                view.Material.Texture = texture;
+            return garment;
         }
     }
+
+    private static Garment Patterned(Livery livery) => new(livery, Pattern.Band);
 }

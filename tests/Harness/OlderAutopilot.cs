@@ -1,0 +1,102 @@
+namespace Quillorant.Harness;
+
+/// <summary>Rides the older bike along a track's course by the four keys alone.</summary>
+public sealed class OlderAutopilot(TestGame game)
+{
+    private const float Braking = 11;
+    private const float Gravity = 10.5f;
+
+    /// <summary>Seconds in the air that a backward flip takes.</summary>
+    private const float FlipTime = 2.7f;
+
+    private readonly Motorcycle_Controller bike = game.Find<Motorcycle_Controller>();
+    private readonly Course course = game.Find<Course>();
+    private int nextWait;
+    private bool isStopping;
+    private float? flipped; // degrees turned so far
+    private float lastAngle;
+
+    /// <summary>Turns a flip wherever a jump is long enough.</summary>
+    public bool Flips { get; init; }
+
+    public Vector3 Place => bike.body.Object.Position;
+
+    public static bool HasFinished => Finishblast.isfinished || BodyTriggerCs.Islevelcompleted;
+
+    private Vector3 Velocity => bike.body.Velocity;
+
+    private float Angle => Maths.AngleBetween(0, bike.body.Object.Angles.Z);
+
+    /// <summary>Rides until the finish, a crash, a place or the end of its time, and tells whether it got through.</summary>
+    public bool Ride(float toX = float.PositiveInfinity, float seconds = 120)
+    {
+        nextWait = Math.Max(nextWait, course.Waits.Count(wait => !isStopping && wait.X < Place.X - 1));
+        for (var left = seconds; left > 0 && !Motorcycle_Controller.crashed; left -= GameTime.FrameLength)
+        {
+            if (HasFinished || Place.X >= toX)
+                break;
+            Steer();
+            game.Frames(1);
+        }
+
+        Hold(throttle: false, brake: false, lean: 0);
+        return !Motorcycle_Controller.crashed && (HasFinished || Place.X >= toX);
+    }
+
+    private void Steer()
+    {
+        var (flight, landing) = Landing();
+        if (Flips && flipped is null && bike.inAir && Velocity.Y > 5 && flight > FlipTime - 0.6f)
+            flipped = Angle;
+        else if (flipped is not null)
+            flipped += Maths.AngleBetween(lastAngle, Angle);
+        lastAngle = Angle;
+
+        if (flipped < 335 + landing && bike.inAir)
+        {
+            Hold(throttle: false, brake: false, lean: -1);
+            return;
+        }
+
+        flipped = null;
+        var off = Maths.AngleBetween(Angle + bike.body.AngularVelocity.Z * Maths.ToDegrees * 0.15f, bike.inAir ? landing + 4 : SlopeAt(Place.X));
+        var lean = off < (bike.inAir ? -8 : -22) ? 1 : off > 8 && bike.inAir ? -1 : 0;
+        var wanted = WantedSpeed();
+        Hold(throttle: Velocity.X < wanted || bike.inAir && lean > 0, brake: !bike.inAir && (isStopping || Velocity.X > wanted + 1), lean);
+    }
+
+    private float WantedSpeed()
+    {
+        var speed = course.Paces.LastOrDefault(pace => pace.X <= Place.X, new(0, Track.TopSpeed)).Speed + 2;
+        foreach (var pace in course.Paces.Where(pace => pace.X > Place.X))
+            speed = MathF.Min(speed, MathF.Sqrt(pace.Speed * pace.Speed + 2 * Braking * (pace.X - Place.X)));
+        if (nextWait >= course.Waits.Count)
+            return speed;
+
+        // The brake bites only above a walking pace, so a stop is made in one go, and the brake then held.
+        var wait = course.Waits[nextWait];
+        isStopping |= wait.X - Place.X < Velocity.X * Velocity.X / (2 * Braking);
+        if (isStopping && Velocity.X < 3 && wait.IsClear())
+            (isStopping, nextWait) = (false, nextWait + 1);
+        return isStopping ? -1 : speed;
+    }
+
+    /// <summary>How long until the bike comes down, and the slope in degrees that it will meet.</summary>
+    private (float Time, float Slope) Landing()
+    {
+        var time = 0f;
+        while (time < 6 && Place.Y + (Velocity.Y - Gravity / 2 * time) * time > course.Line.HeightAt(Place.X + Velocity.X * time) + 1)
+            time += 0.05f;
+        return (time, Math.Clamp(SlopeAt(Place.X + Velocity.X * time), -25, 15));
+    }
+
+    private float SlopeAt(float x) => (course.Line.At(x + 1) - course.Line.At(x - 1)).Angle();
+
+    private void Hold(bool throttle, bool brake, int lean)
+    {
+        game.App.Feed.SetKey(Key.W, throttle);
+        game.App.Feed.SetKey(Key.S, brake);
+        game.App.Feed.SetKey(Key.A, lean < 0);
+        game.App.Feed.SetKey(Key.D, lean > 0);
+    }
+}
