@@ -13,6 +13,7 @@ public static class GameContent
         RideScene.Register(catalog);
         catalog.AddScene(SceneNames.Loading, LoadingScreens.LoadingScene);
         EditorScene.Register(catalog);
+        OlderRide.Register(catalog);
         return catalog;
     }
 }

@@ -15,7 +15,7 @@ internal static class Rides
         var trace = new Option<bool>("--trace") { Description = "Print the bike's state ten times a second, and the keys it missed" };
         var command = new Command("ride", "Ride all tracks, a world or one track by autopilot, without a window")
         {
-            world, level, throttleOnly, savePoint, delay, trace,
+            world, level, throttleOnly, savePoint, delay, trace, OlderRides.Command(),
         };
         command.SetAction(line =>
         {

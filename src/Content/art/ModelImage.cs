@@ -36,10 +36,11 @@ public sealed class ModelImage(Vector2 size, Template model, Vector3 view, float
         foreach (var shown in part.Components.OfType<MeshView>().Where(shown => shown is { Enabled: true, Material.Blend: not Blend.Additive }))
         {
             var matrix = part.WorldMatrix * toView;
+            var texture = shown.Material.Texture is { } image ? image.Draw((int)image.Size.X, (int)image.Size.Y) : null;
             foreach (var index in shown.Mesh.Indices)
             {
                 var vertex = shown.Mesh.Vertices[index];
-                corners.Add(new(Vector3.Transform(vertex.Position, matrix), Lit(vertex, matrix, shown.Material)));
+                corners.Add(new(Vector3.Transform(vertex.Position, matrix), Lit(vertex, matrix, shown.Material), vertex.Uv, texture));
             }
         }
 
@@ -57,7 +58,7 @@ public sealed class ModelImage(Vector2 size, Template model, Vector3 view, float
         return Vector3.Min(color * Vector3.Lerp(light, Vector3.One, material.Unlit ? 1 : vertex.Glow) + new Vector3(shine), Vector3.One);
     }
 
-    private record struct Corner(Vector3 Place, Vector3 Color);
+    private record struct Corner(Vector3 Place, Vector3 Color, Vector2 Uv, Pixels? Texture);
 
     private sealed class Film(int width, int height)
     {
@@ -85,6 +86,8 @@ public sealed class ModelImage(Vector2 size, Template model, Vector3 view, float
                         continue;
 
                     var color = u * a.Color + v * b.Color + w * c.Color;
+                    if (a.Texture is { } texture)
+                        color *= Sample(texture, u * a.Uv + v * b.Uv + w * c.Uv);
                     (colors[i], depths[i]) = (new Color(color.X, color.Y, color.Z).Packed, depth);
                 }
             }
@@ -97,6 +100,12 @@ public sealed class ModelImage(Vector2 size, Template model, Vector3 view, float
             for (var i = 0; i < samples.Length; i++)
                 sums[(i / 4 / width / Fine * pixelWidth + i / 4 % width / Fine) * 4 + i % 4] += samples[i];
             return new(pixelWidth, pixelHeight, Array.ConvertAll(sums, sum => (byte)(sum / (Fine * Fine))));
+        }
+
+        private static Vector3 Sample(Pixels texture, Vector2 uv)
+        {
+            var (x, y) = (Maths.Wrap(uv.X * texture.Width, texture.Width), Maths.Wrap(-uv.Y * texture.Height, texture.Height));
+            return Color.Unpack(BitConverter.ToUInt32(texture.Bytes, ((int)y * texture.Width + (int)x) * 4)).Rgb;
         }
 
         private static float Cross(Vector2 a, Vector2 b) => a.X * b.Y - a.Y * b.X;

@@ -57,10 +57,16 @@ public sealed partial class Track
     /// <summary>The finish gate between level stretches, and a run-out that stops the bike.</summary>
     public Track Finish()
     {
-        Flat(12).Place(Pickups.Finish()).Clearing(30, ahead: -10);
-        finishX = Cursor.X;
+        Flat(12).Place(Pickups.Finish()).Clearing(30, ahead: -10).MarkFinish();
         var stop = new SceneObject("RunOut").With(new Box2D(RunOutLength, 30) { IsTrigger = true }, new RunOut());
         return Place(stop, ahead: RunOutLength / 2 + 1, up: 14).Flat(RunOutLength).Barrier(ahead: -2);
+    }
+
+    /// <summary>Takes the cursor as the end of the ride. <see cref="Finish"/> does so itself.</summary>
+    public Track MarkFinish()
+    {
+        finishX = Cursor.X;
+        return this;
     }
 
     private Track InFlight(SceneObject pickup, float distance, float speed)
@@ -72,6 +78,6 @@ public sealed partial class Track
     }
 
     /// <summary>Closes the track off. The wall reaches far above its tyres, so that no bike can get over.</summary>
-    private Track Barrier(float ahead) => Decorate(YardProps.TyreWall, ahead)
+    public Track Barrier(float ahead) => Decorate(YardProps.TyreWall, ahead)
         .Place(new SceneObject("Barrier").With(new Box2D(1, 60), new Box3D(1, 5, 2 * HalfWidth)), ahead);
 }

@@ -94,12 +94,9 @@ public static class OlderCrossings
             .Gap(span + Length, rise), rise);
     }
 
-    /// <summary>Its leading edge is bevelled, so that it catches no wheel.</summary>
-    private static SceneObject Deck(string name, Mesh mesh, float length)
-    {
-        Vector2[] side = [new(Joint, -DeckThickness), new(length - Joint, -DeckThickness), new(length - Joint, 0), new(0.5f, 0), new(Joint, -0.03f)];
-        return new SceneObject(name) { Tag = OlderNames.GroundTag }.Showing(mesh).With(new Hull3D(Hull3D.Slab(side, 2 * Track.HalfWidth)) { Friction = 0.9f });
-    }
+    private static SceneObject Deck(string name, Mesh mesh, float length) => new SceneObject(name) { Tag = OlderNames.GroundTag }
+        .Showing(mesh)
+        .With(new Box3D(length - Joint, DeckThickness, 2 * Track.HalfWidth) { Offset = new(length / 2, -DeckThickness / 2, 0), Friction = 0.9f });
 
     private static SceneObject Charge() => Effects.FireExplosion().With(new Arrival(() => OneShot.Play(Sounds.Thud)));
 

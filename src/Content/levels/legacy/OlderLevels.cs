@@ -81,7 +81,7 @@ public static class OlderLevels
         .Flat(8).SavePoint().Flat(30).FlipJump().Finish();
 
     private static Track DryRot() => new Track(Landscapes.Autumn, Skies.Dusk)
-        .Flat(34).RottenBridge(6).Flat(10).Logs(2, 8, 0.12f).Flat(24).RottenBridge(10).Flat(6).SavePoint()
+        .Flat(34).RottenBridge(6).Flat(10).LogPile(0.8f, 16).Flat(24).RottenBridge(10).Flat(6).SavePoint()
         .Flat(10).Dip(40, 2.5f).Flat(18).RottenBridge(8).Flat(8).Kicker(1.5f, 20).Water(9).Landing(height: 0.7f).Flat(16).RottenBridge(12).Finish();
 
     private static Track SpringTide() => new Track(Landscapes.Coast, Skies.Dusk)

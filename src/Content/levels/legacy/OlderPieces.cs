@@ -81,7 +81,7 @@ public static class OlderPieces
 
     /// <summary>A plate in the ground, just proud enough of it for a wheel to touch.</summary>
     internal static SceneObject SwitchPlate(Component script) => new SceneObject("Plate") { Tag = OlderNames.GroundTag }
-        .Showing(Plate).With(new Hull3D(Hull3D.Slab([new(-2.4f, -0.02f), new(2.4f, -0.02f), new(1, 0.025f), new(-1, 0.025f)], 4)), script);
+        .Showing(Plate).With(new Box3D(2.6f, 0.04f, 4), script);
 
     internal static SceneObject Puff() => new SceneObject("Puff").With(new Emitter
     {

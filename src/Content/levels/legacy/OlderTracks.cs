@@ -18,8 +18,8 @@ public static class OlderTracks
                     part.Tag = OlderNames.GroundTag;
                     break;
                 case "waterTrigger":
-                    var size = part.Need<Box2D>().Size;
-                    part.Add(new Box3D(size.X, size.Y, 40) { IsTrigger = true });
+                    var water = part.Need<Box2D>();
+                    part.Add(new Box3D(water.Size.X, water.Size.Y, 40) { IsTrigger = true, Offset = water.Offset.WithZ() });
                     break;
                 case "SavePoint":
                     MakeCue(part.FindChild("Trigger")!, "savePoint", OlderNames.SavePointTag);

@@ -12,7 +12,7 @@ internal static class Bodywork
     public static MeshBuilder Panels(this MeshBuilder mesh, BikeStyle style) =>
         mesh.Tank(style).Seat(style).Tail(style).Nose(style).Extras(style);
 
-    private static MeshBuilder Tank(this MeshBuilder mesh, BikeStyle style) => style.Tank switch
+    public static MeshBuilder Tank(this MeshBuilder mesh, BikeStyle style) => style.Tank switch
     {
         TankKind.Teardrop => mesh
             .Shell(style.Main, [new(-0.1f, 0.93f, 1.02f, 0.07f), new(0.03f, 0.9f, 1.13f, 0.14f), new(0.2f, 0.9f, 1.2f, 0.18f), new(0.35f, 0.94f, 1.19f, 0.16f), new(0.43f, 1.02f, 1.13f, 0.07f)], style.Accent)
@@ -31,7 +31,7 @@ internal static class Bodywork
                 .Plate(0.014f, style.Accent, new(0.24f, 0.9f), new(0.41f, 0.96f), new(0.35f, 0.81f)), new(0, -8, 0))),
     };
 
-    private static MeshBuilder Seat(this MeshBuilder mesh, BikeStyle style)
+    public static MeshBuilder Seat(this MeshBuilder mesh, BikeStyle style)
     {
         var numberAt = new Vector3(-0.62f, 0.905f, 0);
         return mesh
@@ -44,7 +44,7 @@ internal static class Bodywork
             .Number(style.Number, numberAt.With(z: 0.253f), 0.115f, Rubber, new(0, 180, 0));
     }
 
-    private static MeshBuilder Tail(this MeshBuilder mesh, BikeStyle style) => style.Tail switch
+    public static MeshBuilder Tail(this MeshBuilder mesh, BikeStyle style) => style.Tail switch
     {
         TailKind.Hoop => mesh
             .Arch(RearAxle + new Vector3(0, 0.14f, 0), 0.5f, 80, 142, style.Main)
@@ -62,7 +62,7 @@ internal static class Bodywork
         _ => mesh.Shell(style.Main, [new(-1.27f, 1.14f, 1.16f, 0.04f), new(-1.12f, 1.07f, 1.135f, 0.09f), new(-0.85f, 0.98f, 1.07f, 0.125f), new(-0.6f, 0.94f, 1.02f, 0.135f)]),
     };
 
-    private static MeshBuilder Nose(this MeshBuilder mesh, BikeStyle style)
+    public static MeshBuilder Nose(this MeshBuilder mesh, BikeStyle style)
     {
         if (!style.Has(BikeExtras.LowMudguard))
         {

@@ -17,7 +17,7 @@ internal static class Chassis
         .Drum(new(0.39f, 1.37f, 0), 0.036f, 0.2f, style.Main, 8)
         .Exhaust(style);
 
-    private static MeshBuilder Frame(this MeshBuilder mesh) => mesh
+    public static MeshBuilder Frame(this MeshBuilder mesh) => mesh
         .Tube(new(0.47f, 1, 0), new(0.39f, 1.2f, 0), 0.045f, Iron)
         .Sweep([new(0.45f, 1.04f, 0), new(0.35f, 0.7f, 0), new(0.33f, 0.45f, 0)], 0.03f, Iron, 6)
         .Drum(SwingPivot, 0.035f, 0.36f, Plastic, 8)
@@ -27,7 +27,7 @@ internal static class Chassis
             .Tube(new(-0.02f, 0.9f, 0.1f), new(-0.75f, 0.98f, 0.1f), 0.018f, Iron, sides: 5)
             .Box(Peg - new Vector3(0, 0.015f, 0.02f), new(0.07f, 0.025f, 0.17f), Chrome));
 
-    private static MeshBuilder Engine(this MeshBuilder mesh)
+    public static MeshBuilder Engine(this MeshBuilder mesh)
     {
         mesh.Box(new(0.09f, 0.47f, 0), new(0.44f, 0.27f, 0.25f), Iron, 0.05f)
             .Drum(new(0.03f, 0.47f, 0), 0.105f, 0.31f, Plastic, 12)
@@ -41,13 +41,13 @@ internal static class Chassis
         return mesh.Box(new(0.18f, 0.69f, 0), new(0.16f, 0.2f, 0.16f), Plastic, angles: new(0, 0, -10));
     }
 
-    private static MeshBuilder Handlebar(this MeshBuilder mesh) => mesh.BothSides(side => side
+    public static MeshBuilder Handlebar(this MeshBuilder mesh) => mesh.BothSides(side => side
         .Tube(OnFork(0.91f, 0.05f), new(0.4f, 1.31f, 0.05f), 0.02f, Alloy, sides: 5)
         .Sweep([new(0.4f, 1.31f, 0), new(0.4f, 1.31f, 0.1f), new(0.38f, 1.365f, 0.19f), Grip], 0.017f, Alloy, 6)
         .Tube(Grip + new Vector3(0.012f, 0, -0.07f), Grip + new Vector3(-0.014f, 0, 0.085f), 0.026f, Rubber, sides: 6)
         .Sweep([new(0.38f, 1.365f, 0.22f), new(0.46f, 1.35f, 0.27f), new(0.44f, 1.34f, 0.41f)], 0.009f, Chrome, 4));
 
-    private static MeshBuilder Exhaust(this MeshBuilder mesh, BikeStyle style)
+    public static MeshBuilder Exhaust(this MeshBuilder mesh, BikeStyle style)
     {
         var inlet = new Vector3(-0.58f, 0.76f, -0.18f);
         if (style.Exhaust == ExhaustKind.Chamber)

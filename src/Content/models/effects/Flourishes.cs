@@ -36,6 +36,12 @@ public sealed class BikePassing(Action action) : Component
         if (other.Name == "BikeCollisionBody" && !other.Object.BelongsToOpponent())
             action();
     }
+
+    protected override void OnTriggerBegin(Collider3D other)
+    {
+        if (other.Name == OlderBikeParts.FrontWheel)
+            action();
+    }
 }
 
 /// <summary>On a water trigger: throws up spray where something falls in.</summary>
@@ -48,9 +54,21 @@ public sealed class Splashing(float surface = 0) : Component
 
     protected override void OnTriggerBegin(Collider2D other)
     {
-        if (GameTime.Now < nextAt || other.Body is null)
+        if (other.Body is not null)
+            SplashAt(other.Object);
+    }
+
+    protected override void OnTriggerBegin(Collider3D other)
+    {
+        if (other.Body is not null)
+            SplashAt(other.Object);
+    }
+
+    private void SplashAt(SceneObject fallen)
+    {
+        if (GameTime.Now < nextAt)
             return;
         nextAt = GameTime.Now + Interval;
-        Scenes.Spawn(Effects.WaterSplash, other.Object.Position.With(y: Object.Position.Y + surface));
+        Scenes.Spawn(Effects.WaterSplash, fallen.Position.With(y: Object.Position.Y + surface));
     }
 }

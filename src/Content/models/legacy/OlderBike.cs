@@ -1,5 +1,3 @@
-using static Quillorant.Content.OlderBikeShape;
-
 namespace Quillorant.Content;
 
 /// <summary>
@@ -20,10 +18,12 @@ public static class OlderBike
         var parts = OlderBikeModel.AddTo(bike);
         var frame = Frame(parts.Frame);
         var (frontFork, rearFork) = (Fork(parts.FrontFork), Fork(parts.RearFork));
-        parts.FrontFork.Add(new Slider3D { Connected = frame, Axis = SteeringHead - FrontAxle, Limits = (-0.06f, 0.2f) });
+        parts.FrontFork.Add(new Slider3D { Connected = frame, Axis = BikeShape.ForkAxis, Limits = (-0.06f, 0.2f) });
         parts.RearFork.Add(new Hinge3D { Connected = frame, Limits = (-18, 6) });
 
-        var rider = OlderRagdoll.Seat(OlderRiderModel.AddTo(bike), frame);
+        var figure = OlderRiderModel.Create();
+        bike.Attach(figure.Root);
+        var rider = OlderRagdoll.Seat(figure, frame);
         var controller = bike.Add(new Motorcycle_Controller
         {
             body = frame,
@@ -69,7 +69,7 @@ public static class OlderBike
     {
         wheel.Tag = tag;
         return wheel.With(
-                new Sphere3D(WheelRadius) { Friction = 1.1f },
+                new Sphere3D(BikeShape.WheelRadius) { Friction = 1.1f, Rolls = true },
                 new Hinge3D { Connected = fork },
                 new Spring3D { Connected = frame, Stiffness = 4200, Damping = 190, Preload = new(0, -0.04f, 0) })
             .Add(new Body3D { Mass = 4, Inertia = new(0.4f), Frozen = Freeze.OutOfPlane });

@@ -19,6 +19,19 @@ internal sealed class Convex : ISupportMappable
 
     public Bounds Bounds { get; private set; }
 
+    /// <summary>A point and the normal of the plane from its highest corner on the left to that on the right; none if it is round.</summary>
+    public (Vector3 Point, Vector3 Up)? FindTop()
+    {
+        var left = points.Where(point => point.X < Bounds.Min.X + 1e-3f).DefaultIfEmpty().MaxBy(point => point.Y);
+        var right = points.Where(point => point.X > Bounds.Max.X - 1e-3f).DefaultIfEmpty().MaxBy(point => point.Y);
+        var up = (right - left).XY().Rotated(90).Unit().WithZ();
+
+        // What a wheel meets of a cliff is its upper edge.
+        if (up.Y < 0.64f)
+            (left, up) = (Bounds.Max, Vector3.UnitY);
+        return radius == 0 && Array.TrueForAll(points, point => Vector3.Dot(point - left, up) < 1e-3f) ? (left, up) : null;
+    }
+
     public Convex Transformed(in Matrix4x4 matrix)
     {
         var copy = new Convex([.. points]);
@@ -65,7 +78,12 @@ internal sealed class Convex : ISupportMappable
 /// <summary>A convex part of a collider, as the solver takes it.</summary>
 internal sealed class ConvexShape(Collider3D collider, Convex convex) : RigidBodyShape
 {
+    private readonly Lazy<(Vector3, Vector3)?> top = new(() => convex.FindTop(), isThreadSafe: false);
+
     public Collider3D Collider => collider;
+
+    /// <inheritdoc cref="Convex.FindTop"/>
+    public (Vector3 Point, Vector3 Up)? Top => top.Value;
 
     public Bounds Bounds => convex.Bounds;
 

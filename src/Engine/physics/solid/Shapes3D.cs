@@ -4,6 +4,9 @@ public sealed class Sphere3D(float radius) : Collider3D
 {
     public float Radius => radius;
 
+    /// <summary>For a wheel that is centred on its body: it feels no seams between solids whose tops lie flush.</summary>
+    public bool Rolls { get; init; }
+
     private protected override IEnumerable<Convex> CreateParts() => [new([Vector3.Zero], radius)];
 }
 

@@ -1,13 +1,16 @@
 using Jitter2;
 using Jitter2.Collision;
+using Jitter2.Collision.Shapes;
 using Jitter2.Dynamics;
 using Jitter2.LinearMath;
 
 namespace Quillorant.Engine;
 
 /// <summary>The solid physics world. It costs nothing to step while no dynamic body is in it.</summary>
-internal sealed class World3D : IBroadPhaseFilter, IDisposable
+internal sealed class World3D : IBroadPhaseFilter, INarrowPhaseFilter, IDisposable
 {
+    private const float TouchingGap = 0.01f;
+
     private readonly List<Collider3D> movers = [];
     private readonly List<(Collider3D, Collider3D)> touching = [];
     private World? world;
@@ -56,6 +59,23 @@ internal sealed class World3D : IBroadPhaseFilter, IDisposable
     public bool Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB) =>
         proxyA is ConvexShape { Collider: var a } && proxyB is ConvexShape { Collider: var b }
         && Layers.Meet(a, b) && (a.Body?.Group is not { } group || group != b.Body?.Group);
+
+    public bool Filter(
+        RigidBodyShape shapeA, RigidBodyShape shapeB, ref JVector pointA, ref JVector pointB, ref JVector normal, ref float penetration)
+    {
+        var (a, b) = ((ConvexShape)shapeA, (ConvexShape)shapeB);
+        var reversed = -normal;
+        Seams.Smooth(a, b, ref pointA, ref pointB, ref reversed);
+        normal = -reversed;
+        Seams.Smooth(b, a, ref pointB, ref pointA, ref normal);
+        penetration = JVector.Dot(pointA - pointB, normal);
+
+        // The library has dropped the contact of a fast wheel or of a glancing blow again by the end of the step.
+        var closing = JVector.Dot(a.RigidBody.Velocity - b.RigidBody.Velocity, normal) * GameTime.StepLength;
+        if (penetration + MathF.Max(0, closing) > -TouchingGap)
+            touching.Add(a.Collider.Id < b.Collider.Id ? (a.Collider, b.Collider) : (b.Collider, a.Collider));
+        return true;
+    }
 
     public void Dispose()
     {
@@ -108,5 +128,6 @@ internal sealed class World3D : IBroadPhaseFilter, IDisposable
         SubstepCount = 2,
         AllowDeactivation = false,
         BroadPhaseFilter = this,
+        NarrowPhaseFilter = this,
     };
 }

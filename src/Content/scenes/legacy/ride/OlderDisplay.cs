@@ -21,19 +21,10 @@ internal static class OlderDisplay
 
         var screen = scene.Add(OlderUi.Screen("Display", Depths.Hud));
         NamePlate(screen.Spot("Name", 0, 1), level);
-        screen.Spot(Introcam.SkipName, 0.5f, 0.1f).With(SkipButton());
-        screen.FindChild(Introcam.SkipName)!.Label("Skip", new(0, 2), new(150, 40), Theme.Button);
         if (withHints)
             Hints(screen.Group("Helptextures"));
         PauseMenu(scene.Add(OlderUi.Screen("Pause menu", Depths.Popups)));
     }
-
-    private static Component[] SkipButton() =>
-    [
-        new Picture { Image = Faces.Button(new(200, 64), Theme.Primary), Size = new(200, 64), TakesPresses = true },
-        new Button(),
-        new KeyControl(Key.Enter),
-    ];
 
     private static void NamePlate(SceneObject corner, OlderLevel level)
     {
@@ -47,20 +38,23 @@ internal static class OlderDisplay
     private static void Hints(SceneObject hints)
     {
         // Each is raised so that the height it is sent to leaves it just above its control.
-        Hint(hints.Raised("Accelhelp", OlderControls.ThrottleX, BelowScreen, 0.08f), "Hold to ride", -60);
-        Hint(hints.Raised("Brakehelp", OlderControls.BrakeX, BelowScreen, 0.28f), "Hold to brake", 0);
-        Hint(hints.Raised("Righthelp", OlderControls.LeanForwardX, BelowScreen, 0.08f), "Lean forward", 0);
-        Hint(hints.Raised("Lefthelp", OlderControls.LeanBackX, BelowScreen, 0.28f), "Lean back", 60);
+        Hint("Accelhelp", 0.07f, RideControls.ThrottleAt, "Hold to ride", shift: -60);
+        Hint("Brakehelp", 0.27f, RideControls.BrakeAt, "Hold to brake", shift: 0);
+        Hint("Righthelp", 0.07f, RideControls.LeanForwardAt, "Lean forward", shift: 0);
+        Hint("Lefthelp", 0.27f, RideControls.LeanBackAt, "Lean back", shift: 60);
 
         var boost = hints.Raised("Boosthelp", 0.5f, BelowScreen, 0.52f).Picture("Pill", Faces.Pill(new(620, 64))).Object;
         boost.Label("Booster ahead: hold the throttle!", default, new(560, 42), Theme.Heading.In(Theme.Gold));
-    }
+        hints.Add(new HintsAfterIntro());
 
-    private static void Hint(SceneObject spot, string text, float shift)
-    {
-        spot.Picture("Tip", null, new(0, -27), new(24), Theme.Gold).Object.LocalAngles = new(0, 0, 45);
-        spot.Picture("Bubble", Faces.Rounded(new(250, 60), 18, Theme.Night, Theme.Gold, 4), new(shift, 0)).Object
-            .Label(text, default, new(220, 38), Theme.Button);
+        void Hint(string name, float lift, Vector2 control, string text, float shift)
+        {
+            var side = MathF.Sign(control.X);
+            var spot = hints.Raised(name, (side + 1) / 2f, BelowScreen, lift).Group("Hint", new(control.X - side * Canvas.LayoutSize.X / 2, 0));
+            spot.Picture("Tip", null, new(0, -27), new(24), Theme.Gold).Object.LocalAngles = new(0, 0, 45);
+            spot.Picture("Bubble", Faces.Rounded(new(250, 60), 18, Theme.Night, Theme.Gold, 4), new(shift, 0)).Object
+                .Label(text, default, new(220, 38), Theme.Button);
+        }
     }
 
     private static void PauseMenu(SceneObject screen)
@@ -110,6 +104,12 @@ internal static class OlderDisplay
                 mtextMesh_coins = panel.Counter("Coins", "coin", new(0, 32)),
                 levelFail_ZVRef = board.Add(new LevelFail_Quillorant { textToShow = title }),
             });
+    }
+
+    /// <summary>The hints wait for the intro to be skipped. One that was watched to its end counts as well.</summary>
+    private sealed class HintsAfterIntro : Component
+    {
+        protected override void OnAfterFrame() => Introcam.isskiped |= Introcam.nowstart;
     }
 
     /// <summary>Keeps a widget as wide as a share of the window.</summary>

@@ -97,7 +97,7 @@ public sealed partial class Motorcycle_Controller : Component
             ThrowRider();
     }
 
-    private static void Follow(SceneObject target) => Camera.Main?.Object.Get<SmoothFollowCs>()?.player = target;
+    private static void Follow(SceneObject target) => SmoothFollowCs.mee?.player = target;
 
     /// <summary>The hints of the first level go on to the next control once the one they show has been tried.</summary>
     private static bool Tried(int hintStep)

@@ -3,6 +3,7 @@ namespace Quillorant.Harness;
 /// <summary>Rides the older bike along a track's course by the four keys alone.</summary>
 public sealed class OlderAutopilot(TestGame game)
 {
+    private const int FramesPerDecision = 4;
     private const float Braking = 11;
     private const float Gravity = 10.5f;
 
@@ -11,6 +12,7 @@ public sealed class OlderAutopilot(TestGame game)
 
     private readonly Motorcycle_Controller bike = game.Find<Motorcycle_Controller>();
     private readonly Course course = game.Find<Course>();
+    private readonly HashSet<Key> held = [];
     private int nextWait;
     private bool isStopping;
     private float? flipped; // degrees turned so far
@@ -27,20 +29,19 @@ public sealed class OlderAutopilot(TestGame game)
 
     private float Angle => Maths.AngleBetween(0, bike.body.Object.Angles.Z);
 
-    /// <summary>Rides until the finish, a crash, a place or the end of its time, and tells whether it got through.</summary>
-    public bool Ride(float toX = float.PositiveInfinity, float seconds = 120)
+    /// <summary>Rides until the finish, a crash, a condition or the end of its time, and tells whether it got through.</summary>
+    public bool Ride(Func<bool>? until = null, float seconds = 120)
     {
         nextWait = Math.Max(nextWait, course.Waits.Count(wait => !isStopping && wait.X < Place.X - 1));
-        for (var left = seconds; left > 0 && !Motorcycle_Controller.crashed; left -= GameTime.FrameLength)
+        for (var left = seconds; left > 0 && !Motorcycle_Controller.crashed; left -= FramesPerDecision * GameTime.FrameLength)
         {
-            if (HasFinished || Place.X >= toX)
+            if (HasFinished || until?.Invoke() == true)
                 break;
             Steer();
-            game.Frames(1);
+            game.Frames(FramesPerDecision);
         }
 
-        Hold(throttle: false, brake: false, lean: 0);
-        return !Motorcycle_Controller.crashed && (HasFinished || Place.X >= toX);
+        return !Motorcycle_Controller.crashed && (HasFinished || until?.Invoke() == true);
     }
 
     private void Steer()
@@ -94,9 +95,15 @@ public sealed class OlderAutopilot(TestGame game)
 
     private void Hold(bool throttle, bool brake, int lean)
     {
-        game.App.Feed.SetKey(Key.W, throttle);
-        game.App.Feed.SetKey(Key.S, brake);
-        game.App.Feed.SetKey(Key.A, lean < 0);
-        game.App.Feed.SetKey(Key.D, lean > 0);
+        Set(Key.W, throttle);
+        Set(Key.S, brake);
+        Set(Key.A, lean < 0);
+        Set(Key.D, lean > 0);
+
+        void Set(Key key, bool down)
+        {
+            if (down ? held.Add(key) : held.Remove(key))
+                game.App.Feed.SetKey(key, down);
+        }
     }
 }
