@@ -15,6 +15,7 @@ public sealed class OlderRideTours : ITours
         new("older-ride-outfits", Outfits),
         new("older-ride-display", Display),
         new("older-ride-ends", Ends),
+        new("older-ride-editor", EditorEnd),
         new("older-ride-tutorial", Tutorial),
         new("older-ride-user-level", UserLevel),
         new("older-ride-prototype", Prototype),
@@ -68,10 +69,12 @@ public sealed class OlderRideTours : ITours
             game.Reach(scene).Run(3.5f);
             stop(scene.ToLowerInvariant());
         }
+    }
 
-        Scenes.Spawn(OlderEditorScreen.Create()).Active = true;
-        game.Run(0.5f);
-        stop("editor");
+    private static void EditorEnd(Action<string> stop)
+    {
+        using var game = TestGame.Bare(scene => scene.Add(OlderEditorScreen.Create()).Active = true).Run(0.5f);
+        stop("complete");
     }
 
     private static void Tutorial(Action<string> stop)

@@ -86,10 +86,10 @@ internal static class OlderDisplay
     {
         var canvas = Ui.Canvas(OlderNames.FailScreen, Depths.Pages);
         var shade = canvas.Group("Shade", active: false);
-        shade.Backdrop(Theme.Ink.WithAlpha(0.35f));
+        shade.Backdrop(Theme.Ink.WithAlpha(0.25f));
 
         var board = canvas.Group("Board", new(0, 1000));
-        var panel = board.Panel("Panel", new(0, -170), new(600, 220));
+        var panel = board.Panel("Panel", new(270, 10), new(600, 220));
         var title = panel.Title("Track Crash!", new(0, 110));
         panel.Button("Home", new(-140, -44), null, Theme.Plain, icon: "home").Object.Name = "LevelHome";
         panel.Button("Replay", new(140, -44), null, Theme.Primary, icon: "retry").AsMain().Object.Name = "LevelReplay";

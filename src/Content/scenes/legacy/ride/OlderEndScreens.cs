@@ -31,6 +31,7 @@ internal static class OlderEndScreens
     public static SceneObject Downloaded()
     {
         var setup = new SceneObject("NewlevelCompletesetup") { Active = false };
+        setup.Attach(OlderPodium.Stand(x: 22, champion: false));
         RideUserLevelAgain(setup.Attach(WithWaysOn("Level complete", "Level complete!")));
         return setup;
     }

@@ -7,13 +7,16 @@ internal static class OlderLevelScene
 
     public static void UserLevel(Scene scene)
     {
-        var (track, setup) = Build(scene, OlderLevels.UserLevel, number: 0);
+        // The screen comes first, so that its script finds its own "Home" and "Title" and not those of the display.
+        var screen = scene.Add(OlderEndScreens.Downloaded());
+        var setup = Build(scene, OlderLevels.UserLevel, number: 0);
         setup.Object.Add(new TimerScript());
-
-        // The rider's script sends the main camera to the origin, so the screen brings one that stays at the finish.
-        var screen = setup.NewlevelCompletesetup = scene.Add(OlderEndScreens.Downloaded());
-        var finish = track.Need<Course>().Line.At(track.Need<Course>().FinishX).WithZ();
-        screen.Child("Finish camera", finish + new Vector3(19, 3, -9)).With(new Camera { Depth = 2 }).LookAt(finish + new Vector3(9, 2, 2));
+        setup.NewlevelCompletesetup = screen.With(new Arrival(() =>
+        {
+            foreach (var name in (string[])["Leveltarget", "Display", OlderNames.Bike])
+                Scenes.Find(name)?.Active = false;
+            Named.Get<Camera>("Main Camera")?.Enabled = false;
+        }));
     }
 
     public static void Tutorial(Scene scene)
@@ -29,7 +32,7 @@ internal static class OlderLevelScene
     }
 
     // First frames run in this order: the follow camera, the bike, the intro.
-    private static (SceneObject Track, Crashsetup Setup) Build(Scene scene, OlderLevel level, int number)
+    private static Crashsetup Build(Scene scene, OlderLevel level, int number)
     {
         var track = AddTrack(scene, level.Design());
         var camera = scene.Add(SideCamera());
@@ -46,7 +49,7 @@ internal static class OlderLevelScene
         scene.Add("Crash", new(track.Need<Course>().FinishX / 2, 0, 0)).With(new Box3D(4000, 4, 200) { IsTrigger = true });
         scene.Add(OlderPieces.BlastSmoke());
         OlderDisplay.AddTo(scene, level, withHints: number == 1);
-        return (track, setup);
+        return setup;
     }
 
     /// <summary>A track in its land, under its sky.</summary>

@@ -23,8 +23,13 @@ internal static class OlderPodium
     {
         var design = new Track(champion ? Landscapes.Coast : Landscapes.Forest, champion ? Skies.Dusk : Skies.Day).Flat(70);
         OlderLevelScene.AddTrack(scene, design);
+        scene.Add(Stand(x: 45, champion));
+    }
 
-        var stand = scene.Add("Stand", new(45, 0, 0)).With(new Arrival(OlderLevelStart.EquipDefaults));
+    /// <summary>The podium with its camera, on level ground at a place along a track.</summary>
+    public static SceneObject Stand(float x, bool champion)
+    {
+        var stand = new SceneObject("Stand") { LocalPosition = new(x, 0, 0) }.With(new Arrival(OlderLevelStart.EquipDefaults));
         var table = stand.Child("Podium").Showing(Plinth).With(new Whirl(new(0, -16, 0)));
         table.LocalAngles = new(0, 70, 0);
         table.Attach(OlderModels.Showpiece()).LocalPosition = new(0, 0.51f, 0);
@@ -36,8 +41,9 @@ internal static class OlderPodium
         if (champion)
             stand.Child("Cup", new(-2.2f, 0, 1)).Showing(Cup);
 
-        var camera = stand.Child("Camera", new(1.2f, 2.2f, -7.4f)).With(new Camera { FieldOfView = 38, ShadowReach = 12 });
+        var camera = stand.Child("Camera", new(1.4f, 2.4f, -8.4f)).With(new Camera { FieldOfView = 38, ShadowReach = 12 });
         camera.Tag = Camera.MainTag;
-        camera.LookAt(stand.Position + new Vector3(1.95f, 1.35f, 0));
+        camera.LookAt(stand.Position + new Vector3(2.3f, 1.15f, 0));
+        return stand;
     }
 }

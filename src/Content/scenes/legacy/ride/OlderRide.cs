@@ -50,24 +50,15 @@ public static class OlderRide
             Burst = 46, Life = 1, Size = 0.55f, Growth = 0.3f, Scatter = new(7), Drag = 3, Spin = 300, CarriesParticles = true,
             Shape = ParticleShape.Sparkle, Color = Theme.Gold, EndColor = Theme.Flame, Glow = 0.2f,
         });
-        var word = effect.Attach(new SceneObject("Canvas").With(new Canvas { Depth = Depths.Hud }));
-        var label = word.Label("Flip!", new(0, 220), new(320, 90), Theme.Banner.In(Theme.Gold)).Object;
-        return effect.With(new Upright(word), new Arrival(() =>
+        return effect.With(new Arrival(() =>
         {
+            var canvas = Ui.Canvas("Flip notice", Depths.Hud);
+            var word = canvas.Label("Flip!", new(290, 120), new(320, 90), Theme.Banner.In(Theme.Gold)).Object;
+            Scenes.Spawn(canvas).Destroy(1.5f);
+            Tween.ScaleFrom(word, factor: 0, time: 0.4f, ease: Ease.OutBack);
+            Tween.FadeTo(word, 0, time: 0.4f, delay: 1);
             OneShot.Play(Sounds.Star);
-            Tween.ScaleFrom(label, factor: 0, time: 0.4f, ease: Ease.OutBack);
-            Tween.FadeTo(label, 0, time: 0.4f, delay: 1);
         }));
-    }
-
-    /// <summary>Keeps a canvas level while the camera that carries it turns.</summary>
-    private sealed class Upright(SceneObject canvas) : Component
-    {
-        protected override void OnEnabled() => canvas.SetParent(null);
-
-        protected override void OnFirstFrame() => canvas.Rotation = Quaternion.Identity;
-
-        protected override void OnDestroyed() => canvas.Destroy();
     }
 
     /// <summary>Removes its object once a bike is gone.</summary>
