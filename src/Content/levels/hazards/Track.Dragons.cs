@@ -1,0 +1,121 @@
+namespace Quillorant.Content;
+
+// The dragons, and what moves in the distance.
+public sealed partial class Track
+{
+    /// <summary>The yaw of a dragon behind the track that faces the coming rider.</summary>
+    private const float FacingRider = 138;
+
+    private static readonly Vector3 Lane = new(0, RiderHeight, 0);
+
+    /// <summary>A dragon on a plinth that breathes across the track.</summary>
+    public Track SittingDragon(DragonHide hide) => Row(1, 0, reach: 3.5f, (_, delay) =>
+    {
+        const float PlinthHeight = 0.9f;
+        var model = new DragonModel(hide, flying: false);
+        model.Aim(Lane, FacingRider, PlinthHeight);
+        var (seat, clock) = (model.Root.Position, model.Root.Add(new HazardClock()));
+        model.Root.Add(new dragnanimSitting { anim = model.Player, flyfire = model.AddFire("FlightFire"), standfly = model.AddFire("StandingFire"), delayTime = delay });
+        Place(model.Root).Clearing(24, ahead: -3).Decorate(mesh => Scorch(mesh).Lathe(
+            seat, [new(4.8f, -5), new(4.4f, -0.9f), new(3.9f, -0.9f), new(3.9f, -0.4f), new(3.5f, -0.4f), new(3.5f, 0), new(0, 0)],
+            (ring, side) => ring == 4 ? Work.Trim : Work.Frame.Shade(1 - side % 2 * 0.06f), sides: 10));
+        return (soon, _) => Threat.IsDuring(clock.Age + soon - delay, 4.3f, 0.6f, 2.35f);
+    });
+
+    /// <summary>A causeway through the lake of a dragon that rises to breathe on it.</summary>
+    public Track LakeDragon(DragonHide hide) => Lake(_ => Row(1, 0, reach: 3.5f, (_, _) =>
+    {
+        const float FlightHeight = 1.6f, Depth = -9;
+        var model = new DragonModel(hide, flying: true);
+        model.Aim(Lane, FacingRider, FlightHeight);
+        var lair = new SceneObject("Lair");
+        var clock = lair.Add(new HazardClock());
+        lair.Attach(model.Root).Add(new dragnanimNEW
+        {
+            anim = model.Player, flyfire = model.AddFire("FlightFire"), standfly = model.AddFire("StandingFire"),
+            firstPos = FlightHeight, backPosition = Depth, delayTime = 1,
+        });
+        Place(lair).Decorate(mesh => Scorch(mesh));
+        return (soon, _) => Threat.IsDuring(clock.Age + soon - 2, 10, 4.8f, 8.05f);
+    }).Level(14));
+
+    /// <summary>A jump over a pool out of which a dragon rises.</summary>
+    public Track DragonPit(DragonHide hide)
+    {
+        const float Width = 17, RunUp = 18;
+        var lair = new SceneObject("Lair");
+        var clock = lair.Add(new HazardClock());
+        var dragon = lair.Attach(new DragonModel(hide, flying: true).Root).Deadly(new Capsule3D(new(-2, 2.2f, 0), new(4.5f, 4, 0), 1.3f));
+        (dragon.LocalPosition, dragon.LocalAngles) = (new(1, 1.4f, 0.6f), new(0, 172, 0));
+        var mover = dragon.Add(new DragonMovingUpDown { backPosition = -10, delayTime = 2 });
+        clock.Repeat(mover.delayTime + 0.3f, mover.Period, lair.Impact(Sounds.Roar));
+
+        var threats = new List<Threat>();
+        Pace().Level(RoomToStop).WaitUntil(() => Threat.LetPass(threats)).Level(RunUp).Kicker(2, angle: 20);
+        threats.Add(new(Cursor.X + Width / 2, 7, (soon, _) => Threat.IsDuring(clock.Age + soon - mover.delayTime, mover.Period, 0.2f, mover.TimeAtHome + 1.9f)));
+        return Place(lair, Width / 2, -Elevation).Water(Width).Landing(16, height: 1.4f);
+    }
+
+    /// <summary>A dragon that takes off beside the bike and burns the track ahead of it. A level can have only one.</summary>
+    public Track DragonRun(DragonHide hide)
+    {
+        const float HeadStart = 21, Speed = 11, Flight = Speed * dragnanimTravelling.FlightTime;
+        var model = new DragonModel(hide, flying: true);
+        model.Aim(Lane, yaw: 28, height: 2.6f);
+
+        // The script flies along its own z axis.
+        var route = new SceneObject("DragonRun") { LocalAngles = new(0, 90, 0) };
+        var flyer = route.Child("Flyer");
+        model.Root.SetParent(flyer);
+        flyer.Add(new dragnanimTravelling { anim = model.Player, flyfire = model.AddFire("FlightFire"), standfly = model.AddFire("StandingFire"), firstPos = Flight });
+        return Level(8).Slow(Speed).Place(TaggedLine(TrackTags.DragonFlight)).Place(route, HeadStart).Clearing(HeadStart + Flight)
+            .Pace(ahead: 58).Level(HeadStart + Flight + 8);
+    }
+
+    /// <summary>A harmless dragon that crosses the sky behind the track from the start of the run.</summary>
+    public Track DistantDragon(DragonHide hide, float speed, float ahead = 0, float up = 9, float z = 34)
+    {
+        var dragon = new DragonModel(hide, flying: true).Root.With(new moveTheDragon { moveThis = speed / 10 });
+        dragon.LocalAngles = new(0, speed > 0 ? 0 : 180, 0);
+        return Place(dragon, ahead, up, z);
+    }
+
+    /// <summary>An airship that cruises along behind the track.</summary>
+    public Track Airship(float ahead = 50, float up = 13)
+    {
+        var ship = new SceneObject("Airship").Showing(Machines.Airship, castsShadow: false).With(new MovingTrain { val = new(0.13f, 0, 0) });
+        ship.Child("Propeller", new(-2.5f, -3.8f, 0)).Showing(Machines.Propeller, castsShadow: false).Add(new tireRevolve { _x = 14 });
+        ship.Child("Vane", new(0, 3, 0)).Showing(Machines.Propeller, castsShadow: false).Add(new objectRotation { Y_axsis = 4 });
+        return Place(ship, ahead, up, z: 46);
+    }
+
+    /// <summary>Flocks of swifts that dash past all through the level.</summary>
+    public Track Swifts(float up = 7)
+    {
+        var sky = root.Child("Swifts");
+        var flocks = Enumerable.Range(0, LoopTrack.PieceCount).Select(i => sky
+            .Child("Flock", new(float.Lerp(LoopTrack.RightEnd, LoopTrack.LeftEnd, (float)i / LoopTrack.PieceCount), up + i % 3 * 1.5f, 18 + i % 4 * 3))
+            .Showing(Machines.Swifts, castsShadow: false));
+        sky.Add(new LoopTrack { Objects = [.. flocks] });
+        return this;
+    }
+
+    /// <summary>Sand or embers that blow through the whole of a level, around the height of the cursor.</summary>
+    public Track Wind(Color color, float glow = 0)
+    {
+        const float Length = ScenarioCamTrigger.StripLength;
+        var (first, second) = (Strip(0), Strip(Length));
+        root.Add(new ScenarioCamTrigger { scenario1 = first, scenario2 = second, scenario1Trigger = first.Child("Marker", new(25, 0, 0)).With(new ScenarioTrigger()) });
+        return this;
+
+        SceneObject Strip(float x) => root.Child("Wind", new(x, Cursor.Y + 4, 2)).With(new Emitter
+        {
+            Rate = 130, Life = 1.6f, Size = 0.13f, Area = new(Length / 2, 7, 8), Velocity = new(-9, 0.6f, 0), Scatter = new(2),
+            Shape = ParticleShape.Disc, Color = color, Glow = glow,
+        });
+    }
+
+    private static MeshBuilder Scorch(MeshBuilder mesh) => mesh
+        .Rock(default, new(3, 0.05f, 1.9f), 0x6A5344, seed: 4, sides: 9)
+        .Rock(default, new(1.9f, 0.08f, 1.3f), 0x33282A, seed: 6, sides: 9);
+}
