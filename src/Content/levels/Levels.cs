@@ -18,6 +18,7 @@ public static class Levels
     public static IReadOnlyList<Level> Of(int world) => world switch
     {
         1 => ForestLevels.All,
+        2 => CanyonLevels.All,
         _ => [],
     };
 

@@ -4,7 +4,7 @@ namespace Quillorant.Content;
 public sealed partial class Track
 {
     /// <summary>How high above the surface the middle of a bike and its rider is.</summary>
-    private const float RiderHeight = 1.3f;
+    public const float RiderHeight = 1.3f;
 
     private const float Gravity = 9.81f;
     private const float RunOutLength = 44;

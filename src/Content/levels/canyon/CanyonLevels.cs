@@ -1,0 +1,78 @@
+namespace Quillorant.Content;
+
+/// <summary>World 2: a canyon with ruins and dragons. The first five levels bring in its ways one by one.</summary>
+public static partial class CanyonLevels
+{
+    public static IReadOnlyList<Level> All { get; } =
+    [
+        new("Mesa Hop", MesaHop),
+        new("Sunken Causeway", SunkenCauseway),
+        new("Pendulum Court", PendulumCourt),
+        new("Torchlit Terraces", TorchlitTerraces),
+        new("Dragon's Doorstep", DragonsDoorstep),
+        new("Crumbling Aqueduct", CrumblingAqueduct),
+        new("Burning Oil", BurningOil),
+        new("The Old Mine", OldMine),
+        new("The Forge", Forge),
+        new("Dragon Lake", DragonLake),
+        new("Sandstorm", Sandstorm),
+        new("The Armoury", Armoury),
+        new("Dragon's Wake", DragonsWake),
+        new("The Nests", Nests),
+        new("Night of Three Dragons", NightOfThreeDragons),
+    ];
+
+    private static Track Canyon(Sky sky) => new(Landscapes.Canyon, sky);
+
+    /// <summary>Up on to one table mountain after another, by boosters and bounce pads.</summary>
+    private static Track MesaHop() => Canyon(Skies.DesertDay).Swifts(up: 12)
+        .Flat(12).Hills(2, height: 1.1f, length: 28).Key().Flat(8)
+        .LongView().Booster().Slope(30, 8).Flat(26)
+        .BouncePad().KeyInFlight(11).Water(12, rise: 1).Flat(36)
+        .Slope(44, -6).Flat(10).NormalView().Bumps(3).Flat(8).CoinStar().Flat(6)
+        .LongView().Booster().Slope(34, 10).Flat(34)
+        .Lip(1, angle: 12).Water(12, rise: -2.5f).Downhill(30, 4).Flat(20)
+        .Pace(13).Flat(10).BouncePad().KeyInFlight(10, speed: 13).Pace().Water(11).Flat(30)
+        .NormalView().Finish();
+
+    /// <summary>A drowned road that comes up only for those who trust it.</summary>
+    private static Track SunkenCauseway() => Canyon(Skies.DesertDay)
+        .Flat(14).Slope(30, -2).LongView().Flat(6)
+        .PopUpBridge().Key(ahead: -4).Flat(8).Hills(1, height: 1.2f, length: 30)
+        .SteppingStones(5).Flat(10).Dip(30, 1)
+        .SlidingBridge(12).Barge().Key(ahead: -6).Flat(12).CoinStar()
+        .ViewAhead().Bumps(2).SteppingStones(11).LongView().Flat(6)
+        .Drawbridge().Flat(24)
+        .Kicker(1.8f, angle: 20).KeyInFlight(11).Water(15).Landing(height: 1.2f)
+        .NormalView().Flat(10).Finish();
+
+    /// <summary>One pendulum, then two on a terrace, then three over water.</summary>
+    private static Track PendulumCourt() => Canyon(Skies.DesertDay).Swifts()
+        .Flat(12).Hills(1, height: 1.4f, length: 34).LongView().Flat(6)
+        .Pendulums().Key(ahead: 3).Flat(14).Dip(36, 1.5f).SavePoint()
+        .Ramp(26, 2.4f).Deck(8).Pendulums(2).Deck(14).CoinStar(ahead: -6).Landing(22)
+        .Flat(14).Kicker(1.5f, angle: 16).KeyInFlight(9).Water(11).Landing(height: 1).Flat(8).SavePoint()
+        .Lake(lake => lake.Deck(6).Pendulums(3, spacing: 7).Deck(8)).Flat(12)
+        .Pace(12).Flat(14).Kicker(2, angle: 26).KeyInFlight(11, speed: 12).Pace().Water(9).Landing(height: 1.6f)
+        .NormalView().Flat(14).Finish();
+
+    /// <summary>Three kinds of lift climb a temple by the light of fire bowls, and its stairs lead down again.</summary>
+    private static Track TorchlitTerraces() => Canyon(Skies.DesertNight)
+        .Flat(10).Braziers(4, ahead: 4).Flat(34).LongView()
+        .Lift(5).Braziers(3, ahead: 5).Flat(26).Key(ahead: -8).Bumps(3).SavePoint()
+        .Elevator(6).Braziers(3, ahead: 5).Flat(28).Bridge(16, arch: 0.5f).Key(ahead: -8, up: 1.8f).SavePoint()
+        .Hoist(4).Braziers(2, ahead: 5).Flat(22).CoinStar(ahead: -6)
+        .WideView().Sign(Signs.Drop, ahead: -3).Repeat(3, (track, _) => track.Drop(1.6f).Braziers(1, ahead: 12).Flat(22))
+        .Lip(1, angle: 14).KeyInFlight(12).Water(13, rise: -3).Downhill(36, 6)
+        .NormalView().Braziers(3).Flat(20).Finish();
+
+    /// <summary>The first dragon guards the road, and its mate the bridge behind it.</summary>
+    private static Track DragonsDoorstep() => Canyon(Skies.DesertDay).DistantDragon(DragonHide.Jade, speed: 9, ahead: 36, up: 5)
+        .Flat(12).Hills(2, height: 1.3f, length: 32, rise: 2).Key().LongView().Flat(8)
+        .SittingDragon(DragonHide.Crimson).Flat(18).SavePoint()
+        .Slope(36, 4).Flat(14).Lip(0.8f, angle: 12).KeyInFlight(9).Water(11, rise: -2).Downhill(26, 3).Flat(10)
+        .Drawbridge().Flat(10).CoinStar().SavePoint()
+        .SittingDragon(DragonHide.Jade).Flat(16).Pendulums(2).Flat(18)
+        .Kicker(2.2f, angle: 24).KeyInFlight(14).Water(18).Landing(20, height: 1.8f)
+        .NormalView().Flat(12).Finish();
+}
