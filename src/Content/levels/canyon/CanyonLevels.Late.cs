@@ -15,7 +15,7 @@ public static partial class CanyonLevels
         .Hills(1, height: 2, length: 38).Flat(10).SlidingRamp().Water(11).Landing(18, height: 1).Flat(14).Key().SavePoint()
         .Flat(14).Booster().Lip(3.5f, angle: 30).CoinStarInFlight(17).Water(24, rise: -1).Downhill(30, 5).Flat(14).SavePoint()
         .Flat(12).TiltingRamp(20).Water(17).Landing(18, height: 1.4f).Flat(12)
-        .Pace(12).Flat(16).BouncePad().KeyInFlight(11, speed: 12).Pace().Water(10).Flat(28)
+        .Flat(16).BouncePad(12).KeyInFlight(22, speed: 12).Water(16, rise: 3).Flat(32)
         .NormalView().Finish();
 
     /// <summary>Everything here has an edge.</summary>
@@ -24,7 +24,7 @@ public static partial class CanyonLevels
         .Sword().Key(ahead: 3).Flat(8).Blades().Bumps(2).SavePoint()
         .Windmill().Braziers(2, ahead: 4).Flat(18).Ramp(24, 2).Blades(3, spacing: 6).Key(ahead: -6).Deck(10).Landing(20).SavePoint()
         .Lake(lake => lake.Deck(4).Sword().CoinStar(ahead: -7).Deck(6)).Spikes(3, spacing: 6).Windmill().Flat(14)
-        .Kicker(2.4f, angle: 28).KeyInFlight(17).Water(23).Landing(20, height: 2)
+        .KeyJump(speed: 14.5f, angle: 30)
         .NormalView().Flat(12).Finish();
 
     /// <summary>Follow a dragon that burns the road ahead, and then outrun the bridges that it has weakened.</summary>
@@ -33,7 +33,7 @@ public static partial class CanyonLevels
         .DragonRun(DragonHide.Crimson).Key(ahead: -60).Flat(14).SavePoint()
         .Flat(20).ChainBridge().Flat(12).FallingBlocks(6).Flat(14).CoinStar().CollapsingBridge().Flat(14).SavePoint()
         .Rockfall().Flat(10).SittingDragon(DragonHide.Violet).Flat(14)
-        .Booster().Lip(3, angle: 28).KeyInFlight(18).Water(24, rise: -2).Downhill(30, 5)
+        .Booster().Lip(3, angle: 28).Water(24, rise: -2).Downhill(30, 5).Flat(14).KeyUnderLedge()
         .NormalView().Flat(12).Finish();
 
     /// <summary>Every pool has a dragon in it, and the only way is over.</summary>
@@ -42,8 +42,8 @@ public static partial class CanyonLevels
         .DragonPit(DragonHide.Jade).KeyInFlight(10).Flat(10).SavePoint()
         .Flat(8).Booster().Slope(32, 9).Flat(24).Key(ahead: -4).Rams(2).Flat(6).SavePoint()
         .DragonPit(DragonHide.Violet).CoinStarInFlight(11).Flat(10).Slope(40, -6).Flat(8).SavePoint()
-        .Pendulums(3, spacing: 7).Flat(6).DragonPit(DragonHide.Crimson).Flat(12)
-        .Pace(11).Flat(18).Kicker(2.2f, angle: 30).KeyInFlight(11, speed: 11).Pace().Water(9).Landing(height: 1.8f)
+        .DragonPit(DragonHide.Crimson).Flat(12)
+        .Flat(8).KeyJump(speed: 11, angle: 32)
         .NormalView().Flat(12).Finish();
 
     /// <summary>The one that sits, the one that rises and the one that flies, with all the temple's traps between.</summary>
@@ -53,6 +53,7 @@ public static partial class CanyonLevels
         .LakeDragon(DragonHide.Jade).Flat(4).RopeJar().CoinStar(ahead: -6.5f).Flat(6).SavePoint()
         .Sword().Key(ahead: -7).Flat(18).ChainBridge().Flat(10).SavePoint()
         .DragonRun(DragonHide.Crimson).SteppingStones(6).Flat(8)
-        .Booster().Kicker(3, angle: 32).KeyInFlight(20).Water(28).Landing(24, height: 2.6f)
+        .Booster().Kicker(3, angle: 32).Water(30).Landing(24, height: 2.6f).Flat(24)
+        .BouncePad(14).KeyInFlight(26, speed: 14).Water(22, rise: 3.5f).Flat(26)
         .NormalView().Braziers(4).Flat(16).Finish();
 }

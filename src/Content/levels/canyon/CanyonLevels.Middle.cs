@@ -10,7 +10,7 @@ public static partial class CanyonLevels
         .CollapsingBridge().Flat(26).ChainBridge().Key(ahead: -7, up: 1.1f).Flat(14).CoinStar().SavePoint()
         .Slope(30, 2).Flat(12).ViewAhead()
         .Lake(lake => lake.Deck(10).FallingBlocks(7).Deck(12)).LongView().Flat(10).SinkingSlab().Flat(14).CollapsingBridge(9).Flat(14)
-        .Pace(12).Flat(16).Kicker(2, angle: 28).KeyInFlight(12, speed: 12).Pace().Water(10).Landing(height: 1.6f)
+        .Flat(14).KeyUnderLedge()
         .NormalView().Flat(14).Finish();
 
     /// <summary>Jars of fire swing through the dark, with spikes between them.</summary>
@@ -20,7 +20,7 @@ public static partial class CanyonLevels
         .Spikes().Flat(12).Dip(38, 2).Braziers(2).Flat(12)
         .Lake(lake => lake.Deck(4).RopeJar().Key(ahead: -6.5f).Deck(10)).SavePoint()
         .Spikes(2).CoinStar(ahead: -7).Flat(6).RopeJar().Braziers(3, ahead: 4).Flat(26)
-        .BouncePad().KeyInFlight(13).Water(17).Flat(26)
+        .BouncePad(14).KeyInFlight(27, speed: 14).Water(22, rise: 2).Flat(30)
         .NormalView().Finish();
 
     /// <summary>Down into the diggings, over the ore wagons, across by the truck and out by the hoist.</summary>
@@ -30,7 +30,7 @@ public static partial class CanyonLevels
         .Truck(24).Key(ahead: -16).Flat(10).SavePoint()
         .Rockfall().Flat(8).CoinStar()
         .Hoist(5).Flat(14).Ramp(20, 1.5f, Structure.Timber).Deck(10, Structure.Timber).Landing(structure: Structure.Timber)
-        .RunawayWagon().KeyInFlight(12)
+        .RunawayWagon().Slope(24, 3).KeyUnderLedge()
         .NormalView().Finish();
 
     /// <summary>Hammers, rams and drop weights beat out a rhythm that has to be ridden.</summary>
@@ -39,7 +39,7 @@ public static partial class CanyonLevels
         .Hammers().Bumps(3).Key().Rams().Flat(6).FallingShots().Flat(6).SavePoint()
         .Hills(1, height: 1.5f, length: 32).Hammers(3).Key(ahead: -7.5f).Flat(8).Bridge(14, arch: 0.4f).SavePoint()
         .Rams(3, spacing: 10).CoinStar(ahead: 4).Flat(10).FallingShots(4, spacing: 10).Flat(10)
-        .Kicker(2.2f, angle: 25).KeyInFlight(14).Water(19).Landing(20, height: 1.8f)
+        .KeyJump(speed: 14, angle: 27)
         .NormalView().Braziers(2).Flat(14).Finish();
 
     /// <summary>From island to island over black water, in which something lives.</summary>
@@ -49,6 +49,6 @@ public static partial class CanyonLevels
         .LakeDragon(DragonHide.Jade).SavePoint()
         .Seesaw().Flat(22).CoinStar(ahead: -4).Barge(14).Flat(8).Braziers(2).Flat(12).ShyStep().Flat(16).Key().SavePoint()
         .LakeDragon(DragonHide.Violet).SteppingStones(6).Flat(12)
-        .Kicker(1.8f, angle: 24).KeyInFlight(14).Water(20).Landing(18, height: 1.4f)
+        .KeyJump(speed: 13, angle: 30)
         .NormalView().Flat(12).Finish();
 }

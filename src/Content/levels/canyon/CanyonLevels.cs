@@ -24,15 +24,27 @@ public static partial class CanyonLevels
 
     private static Track Canyon(Sky sky) => new(Landscapes.Canyon, sky);
 
+    /// <summary>A jump whose key lies below the flight at full throttle, on one that only just clears the water.</summary>
+    private static Track KeyJump(this Track track, float speed, float angle)
+    {
+        var range = 2 * speed * speed * Maths.Sin(angle) / Maths.Cos(angle) / 9.81f;
+        return track.Pace(speed).Flat(8).Kicker(2, angle).KeyInFlight(0.95f * range, speed).Pace()
+            .Water(0.78f * range).Landing(18, height: 1.3f).Flat(10);
+    }
+
+    /// <summary>A key at the foot of a cliff, which a bike at speed flies over.</summary>
+    private static Track KeyUnderLedge(this Track track) =>
+        track.Flat(6).Pace(8).Sign(Signs.Drop).Flat(6).Drop(2.8f).Key(ahead: 6).Flat(9).Pace().Flat(12);
+
     /// <summary>Up on to one table mountain after another, by boosters and bounce pads.</summary>
     private static Track MesaHop() => Canyon(Skies.DesertDay).Swifts(up: 12)
         .Flat(12).Hills(2, height: 1.1f, length: 28).Key().Flat(8)
         .LongView().Booster().Slope(30, 8).Flat(26)
-        .BouncePad().KeyInFlight(11).Water(12, rise: 1).Flat(36)
-        .Slope(44, -6).Flat(10).NormalView().Bumps(3).Flat(8).CoinStar().Flat(6)
+        .BouncePad().KeyInFlight(18).Water(18, rise: 4).Flat(40)
+        .Slope(54, -9).Flat(10).NormalView().Bumps(3).Flat(8).CoinStar().Flat(6)
         .LongView().Booster().Slope(34, 10).Flat(34)
         .Lip(1, angle: 12).Water(12, rise: -2.5f).Downhill(30, 4).Flat(20)
-        .Pace(13).Flat(10).BouncePad().KeyInFlight(10, speed: 13).Pace().Water(11).Flat(30)
+        .Flat(10).BouncePad(13).KeyInFlight(24, speed: 13).Water(14, rise: 2).Flat(36)
         .NormalView().Finish();
 
     /// <summary>A drowned road that comes up only for those who trust it.</summary>
@@ -43,7 +55,7 @@ public static partial class CanyonLevels
         .SlidingBridge(12).Barge().Key(ahead: -6).Flat(12).CoinStar()
         .ViewAhead().Bumps(2).SteppingStones(11).LongView().Flat(6)
         .Drawbridge().Flat(24)
-        .Kicker(1.8f, angle: 20).KeyInFlight(11).Water(15).Landing(height: 1.2f)
+        .KeyJump(speed: 13, angle: 22)
         .NormalView().Flat(10).Finish();
 
     /// <summary>One pendulum, then two on a terrace, then three over water.</summary>
@@ -53,7 +65,7 @@ public static partial class CanyonLevels
         .Ramp(26, 2.4f).Deck(8).Pendulums(2).Deck(14).CoinStar(ahead: -6).Landing(22)
         .Flat(14).Kicker(1.5f, angle: 16).KeyInFlight(9).Water(11).Landing(height: 1).Flat(8).SavePoint()
         .Lake(lake => lake.Deck(6).Pendulums(3, spacing: 7).Deck(8)).Flat(12)
-        .Pace(12).Flat(14).Kicker(2, angle: 26).KeyInFlight(11, speed: 12).Pace().Water(9).Landing(height: 1.6f)
+        .Flat(8).KeyJump(speed: 12, angle: 26)
         .NormalView().Flat(14).Finish();
 
     /// <summary>Three kinds of lift climb a temple by the light of fire bowls, and its stairs lead down again.</summary>
@@ -63,7 +75,7 @@ public static partial class CanyonLevels
         .Elevator(6).Braziers(3, ahead: 5).Flat(28).Bridge(16, arch: 0.5f).Key(ahead: -8, up: 1.8f).SavePoint()
         .Hoist(4).Braziers(2, ahead: 5).Flat(22).CoinStar(ahead: -6)
         .WideView().Sign(Signs.Drop, ahead: -3).Repeat(3, (track, _) => track.Drop(1.6f).Braziers(1, ahead: 12).Flat(22))
-        .Lip(1, angle: 14).KeyInFlight(12).Water(13, rise: -3).Downhill(36, 6)
+        .KeyUnderLedge().Flat(16).Lip(1, angle: 14).Water(11, rise: -3).Downhill(30, 4)
         .NormalView().Braziers(3).Flat(20).Finish();
 
     /// <summary>The first dragon guards the road, and its mate the bridge behind it.</summary>
@@ -73,6 +85,6 @@ public static partial class CanyonLevels
         .Slope(36, 4).Flat(14).Lip(0.8f, angle: 12).KeyInFlight(9).Water(11, rise: -2).Downhill(26, 3).Flat(10)
         .Drawbridge().Flat(10).CoinStar().SavePoint()
         .SittingDragon(DragonHide.Jade).Flat(16).Pendulums(2).Flat(18)
-        .Kicker(2.2f, angle: 24).KeyInFlight(14).Water(18).Landing(20, height: 1.8f)
+        .KeyJump(speed: 14, angle: 24)
         .NormalView().Flat(12).Finish();
 }

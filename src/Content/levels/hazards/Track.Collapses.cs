@@ -96,7 +96,7 @@ public sealed partial class Track
         AddPebbles(chute, Height);
 
         var threats = new List<Threat>();
-        Pace().Level(RoomToStop).WaitUntil(() => Threat.LetPass(threats)).Level(RunUp).Kicker(1.6f, angle: 18);
+        Pace().Sign(Signs.Slow).Level(RoomToStop).WaitUntil(() => Threat.LetPass(threats)).Level(RunUp).Kicker(1.6f, angle: 18);
         threats.Add(new(Cursor.X + Width / 2, 2.5f, (soon, _) => Threat.IsDuring(clock.Age + soon - createcubes.FirstReturn, createcubes.Period, 0.6f, 1.7f)));
         return Place(chute, Width / 2, -Elevation).Decorate(mesh => mesh.At(new(Width / 2, -Elevation, 0), frame => Work
                 .Gallows(Work.Gallows(frame, -1.9f, Height), 1.9f, Height)

@@ -4,7 +4,7 @@ namespace Quillorant.Content;
 public sealed partial class Track
 {
     /// <summary>The yaw of a dragon behind the track that faces the coming rider.</summary>
-    private const float FacingRider = 138;
+    private const float FacingRider = 150;
 
     private static readonly Vector3 Lane = new(0, RiderHeight, 0);
 
@@ -51,7 +51,7 @@ public sealed partial class Track
         clock.Repeat(mover.delayTime + 0.3f, mover.Period, lair.Impact(Sounds.Roar));
 
         var threats = new List<Threat>();
-        Pace().Level(RoomToStop).WaitUntil(() => Threat.LetPass(threats)).Level(RunUp).Kicker(2, angle: 20);
+        Pace().Sign(Signs.Slow).Level(RoomToStop).WaitUntil(() => Threat.LetPass(threats)).Level(RunUp).Kicker(2, angle: 20);
         threats.Add(new(Cursor.X + Width / 2, 7, (soon, _) => Threat.IsDuring(clock.Age + soon - mover.delayTime, mover.Period, 0.2f, mover.TimeAtHome + 1.9f)));
         return Place(lair, Width / 2, -Elevation).Water(Width).Landing(16, height: 1.4f);
     }

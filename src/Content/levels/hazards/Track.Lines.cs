@@ -37,10 +37,11 @@ public sealed partial class Track
             .Level(Length / 2);
     }
 
-    /// <summary>A pad that throws the bike about three units up. It counts as a lip.</summary>
-    public Track BouncePad()
+    /// <summary>A pad that throws the bike seven units up, for a flight of 2.5 seconds. It counts as a lip.</summary>
+    /// <param name="speed">That of a good rider's flight.</param>
+    public Track BouncePad(float speed = TopSpeed)
     {
-        const float Climb = 0.42f; // the slope of the flight at top speed
+        const float UpwardSpeed = 12.2f, Push = 2;
         var pad = new SceneObject("BouncePad");
         var plate = pad.Child("Plate").Showing(Machines.Springboard(Work)).With(new Bounceobj());
         var sound = plate.Sounding(Sounds.Spring);
@@ -49,9 +50,9 @@ public sealed partial class Track
             sound.Play();
             Tween.MoveFrom(plate, y: 0.9f, time: 0.8f, ease: Ease.OutBounce, offset: true);
         }));
-        Level(2).Place(pad).Sign(Machines.BounceSign, ahead: -2.5f).Level(2);
-        lip = (Cursor - Vector2.UnitX * 1.5f, Climb);
-        return this;
+        Pace(speed < TopSpeed ? speed - Push : speed, ahead: -8).Level(2).Place(pad).Sign(Machines.BounceSign, ahead: -2.5f).Level(2);
+        lip = (Cursor - Vector2.UnitX * 2, UpwardSpeed / speed);
+        return Pace();
     }
 
     /// <summary>Fire bowls behind the coming stretch, which flare up one by one as the bike draws near.</summary>

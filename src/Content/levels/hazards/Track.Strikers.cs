@@ -145,7 +145,7 @@ public sealed partial class Track
     private Track Row(int count, float spacing, float reach, Func<int, float, Func<float, float, bool>> place)
     {
         var threats = new List<Threat>();
-        Pace().Level(RoomToStop).WaitUntil(() => Threat.LetPass(threats), ahead: -WaitingDistance).Clearing(2 * reach + (count - 1) * spacing);
+        Pace().Sign(Signs.Slow).Level(RoomToStop).WaitUntil(() => Threat.LetPass(threats), ahead: -WaitingDistance).Clearing(2 * reach + (count - 1) * spacing);
         for (var i = 0; i < count; i++)
         {
             Level(i == 0 ? reach : spacing);
