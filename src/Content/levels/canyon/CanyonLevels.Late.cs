@@ -15,7 +15,7 @@ public static partial class CanyonLevels
         .Hills(1, height: 2, length: 38).Flat(10).SlidingRamp().Water(11).Landing(18, height: 1).Flat(14).Key().SavePoint()
         .Flat(14).Booster().Lip(3.5f, angle: 30).CoinStarInFlight(17).Water(24, rise: -1).Downhill(30, 5).Flat(14).SavePoint()
         .Flat(12).TiltingRamp(20).Water(17).Landing(18, height: 1.4f).Flat(12)
-        .Flat(16).BouncePad(12).KeyInFlight(22, speed: 12).Water(16, rise: 3).Flat(32)
+        .Flat(8).BouncePad().Water(26).Flat(30).KeyJump(speed: 12, angle: 32)
         .NormalView().Finish();
 
     /// <summary>Everything here has an edge.</summary>
@@ -24,7 +24,7 @@ public static partial class CanyonLevels
         .Sword().Key(ahead: 3).Flat(8).Blades().Bumps(2).SavePoint()
         .Windmill().Braziers(2, ahead: 4).Flat(18).Ramp(24, 2).Blades(3, spacing: 6).Key(ahead: -6).Deck(10).Landing(20).SavePoint()
         .Lake(lake => lake.Deck(4).Sword().CoinStar(ahead: -7).Deck(6)).Spikes(3, spacing: 6).Windmill().Flat(14)
-        .KeyJump(speed: 14.5f, angle: 30)
+        .KeyJump(speed: 14, angle: 30)
         .NormalView().Flat(12).Finish();
 
     /// <summary>Follow a dragon that burns the road ahead, and then outrun the bridges that it has weakened.</summary>
@@ -54,6 +54,6 @@ public static partial class CanyonLevels
         .Sword().Key(ahead: -7).Flat(18).ChainBridge().Flat(10).SavePoint()
         .DragonRun(DragonHide.Crimson).SteppingStones(6).Flat(8)
         .Booster().Kicker(3, angle: 32).Water(30).Landing(24, height: 2.6f).Flat(24)
-        .BouncePad(14).KeyInFlight(26, speed: 14).Water(22, rise: 3.5f).Flat(26)
+        .KeyShortOfBounce(rise: 3)
         .NormalView().Braziers(4).Flat(16).Finish();
 }

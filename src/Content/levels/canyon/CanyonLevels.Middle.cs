@@ -20,7 +20,7 @@ public static partial class CanyonLevels
         .Spikes().Flat(12).Dip(38, 2).Braziers(2).Flat(12)
         .Lake(lake => lake.Deck(4).RopeJar().Key(ahead: -6.5f).Deck(10)).SavePoint()
         .Spikes(2).CoinStar(ahead: -7).Flat(6).RopeJar().Braziers(3, ahead: 4).Flat(26)
-        .BouncePad(14).KeyInFlight(27, speed: 14).Water(22, rise: 2).Flat(30)
+        .KeyShortOfBounce(rise: 2)
         .NormalView().Finish();
 
     /// <summary>Down into the diggings, over the ore wagons, across by the truck and out by the hoist.</summary>

@@ -27,10 +27,15 @@ public static partial class CanyonLevels
     /// <summary>A jump whose key lies below the flight at full throttle, on one that only just clears the water.</summary>
     private static Track KeyJump(this Track track, float speed, float angle)
     {
+        const float LostOnRamp = 0.8f;
         var range = 2 * speed * speed * Maths.Sin(angle) / Maths.Cos(angle) / 9.81f;
-        return track.Pace(speed).Flat(8).Kicker(2, angle).KeyInFlight(0.95f * range, speed).Pace()
+        return track.Pace(speed + LostOnRamp).Flat(8).Kicker(2, angle).KeyInFlight(0.95f * range, speed).Pace()
             .Water(0.78f * range).Landing(18, height: 1.3f).Flat(10);
     }
+
+    /// <summary>A key close behind a pool, which a bike that takes the bounce pad at speed flies over.</summary>
+    private static Track KeyShortOfBounce(this Track track, float rise) =>
+        track.Flat(8).BouncePad(speed: 10).Water(12, rise).Key(ahead: 11).Flat(44);
 
     /// <summary>A key at the foot of a cliff, which a bike at speed flies over.</summary>
     private static Track KeyUnderLedge(this Track track) =>
@@ -40,11 +45,11 @@ public static partial class CanyonLevels
     private static Track MesaHop() => Canyon(Skies.DesertDay).Swifts(up: 12)
         .Flat(12).Hills(2, height: 1.1f, length: 28).Key().Flat(8)
         .LongView().Booster().Slope(30, 8).Flat(26)
-        .BouncePad().KeyInFlight(18).Water(18, rise: 4).Flat(40)
-        .Slope(54, -9).Flat(10).NormalView().Bumps(3).Flat(8).CoinStar().Flat(6)
+        .BouncePad().KeyInFlight(13).Water(18, rise: 3.5f).Flat(40)
+        .Slope(54, -8.5f).Flat(10).NormalView().Bumps(3).Flat(8).CoinStar().Flat(6)
         .LongView().Booster().Slope(34, 10).Flat(34)
         .Lip(1, angle: 12).Water(12, rise: -2.5f).Downhill(30, 4).Flat(20)
-        .Flat(10).BouncePad(13).KeyInFlight(24, speed: 13).Water(14, rise: 2).Flat(36)
+        .Flat(10).KeyShortOfBounce(rise: 1)
         .NormalView().Finish();
 
     /// <summary>A drowned road that comes up only for those who trust it.</summary>

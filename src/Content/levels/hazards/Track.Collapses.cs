@@ -6,7 +6,7 @@ namespace Quillorant.Content;
 public sealed partial class Track
 {
     /// <summary>The room that a falling piece needs beside a bank.</summary>
-    private const float BankRoom = 0.45f;
+    private const float BankRoom = 0.62f;
 
     /// <summary>Piers that each drop away a moment after a wheel has touched them.</summary>
     /// <param name="rise">Of each pier over the one before; only a fall can be ridden.</param>
@@ -46,6 +46,7 @@ public sealed partial class Track
     public Track ChainBridge(int links = 12)
     {
         const float Length = 1.15f, Sag = 0.35f;
+        const float Clearance = 0.4f;
         var span = links * Length;
         var bridge = new SceneObject("ChainBridge");
         var held = ChainPosts(bridge, toLine: span - 2.5f);
@@ -63,8 +64,8 @@ public sealed partial class Track
         }
 
         held.Object.Add(new Hinge2D { Anchor = new(Length / 2, 0) });
-        return Pace().Crossing(span + 2 * BankRoom, -0.3f, () => Place(bridge, BankRoom))
-            .Decorate(mesh => mesh.At(new(-BankRoom, 0.3f, 0), Bollards));
+        return Pace().Crossing(span + 2 * Clearance, -0.3f, () => Place(bridge, Clearance))
+            .Decorate(mesh => mesh.At(new(-Clearance, 0.3f, 0), Bollards));
 
         Vector2 Joint(int i) => new(i * Length, -4 * Sag * i * (links - i) / (links * links));
     }
@@ -86,12 +87,13 @@ public sealed partial class Track
     public Track Rockfall()
     {
         const float Width = 11, Height = 10.5f, RunUp = 22;
+        const int BoulderLayer = 3; // so that its guard does not take the boulder itself for an obstacle
         var chute = new SceneObject("Rockfall");
         var clock = chute.Add(new HazardClock());
         var boulder = chute.Child("Boulder", new(0, Height, 0)).Showing(new MeshBuilder().Rock(default, new(1.15f), Work.Bulk, seed: 3, sides: 8).Build()).With(
             new Sphere3D(1), new Body3D { Mass = 300, Frozen = Freeze.Turning | Freeze.MoveX | Freeze.MoveZ }, new createcubes(),
-            new DontGoThroughThings(), new Particlecreator { effect = HazardEffects.Debris, Destroytime = 1 });
-        boulder.Child("Reach", Vector3.UnitY * 0.01f).Deadly(new Sphere3D(1.1f));
+            new DontGoThroughThings { layerMask = BikeLayers.Ground & ~(1 << BoulderLayer) }, new Particlecreator { effect = HazardEffects.Debris, Destroytime = 1 });
+        boulder.Deadly(new Sphere3D(1.1f)).Layer = BoulderLayer;
         clock.Repeat(createcubes.FirstReturn, createcubes.Period, chute.Child("Mouth", new(0, Height - 1, 0)).Impact(Sounds.Crumble));
         AddPebbles(chute, Height);
 

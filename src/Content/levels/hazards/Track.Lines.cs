@@ -37,11 +37,11 @@ public sealed partial class Track
             .Level(Length / 2);
     }
 
-    /// <summary>A pad that throws the bike seven units up, for a flight of 2.5 seconds. It counts as a lip.</summary>
+    /// <summary>A pad that throws the bike six or seven units up, for a flight of over two seconds. It counts as a lip.</summary>
     /// <param name="speed">That of a good rider's flight.</param>
     public Track BouncePad(float speed = TopSpeed)
     {
-        const float UpwardSpeed = 12.2f, Push = 2;
+        const float UpwardSpeed = 11.4f, Push = 2;
         var pad = new SceneObject("BouncePad");
         var plate = pad.Child("Plate").Showing(Machines.Springboard(Work)).With(new Bounceobj());
         var sound = plate.Sounding(Sounds.Spring);

@@ -22,11 +22,11 @@ public sealed partial class Track
     });
 
     /// <summary>Saws that rise out of the track.</summary>
-    public Track Blades(int count = 1, float spacing = 8) => Row(count, spacing, reach: 2, (_, _) =>
+    public Track Blades(int count = 1, float spacing = 7) => Row(count, spacing, reach: 2, (_, _) =>
     {
         var carriage = new SceneObject("Blades").Deadly(new Sphere3D(Weapons.SawRadius));
         carriage.Child("Saws").Showing(Weapons.Saws(Work)).With(new Rotate { _myAxis = Rotate.myEnum.z, speed = 500 });
-        var mover = carriage.Add(new MoveUpAndDown { startPos = new(0, -1.15f, 0), endPos = new(0, 0.55f, 0), speed = 1.25f, factor = 1.6f });
+        var mover = carriage.Add(new MoveUpAndDown { startPos = new(0, -1.15f, 0), endPos = new(0, 0.55f, 0), speed = 1.05f, factor = 1.6f });
         Place(carriage).Place(new SceneObject("Sparks").With(HazardEffects.Sparks()), ahead: -0.8f).Decorate(mesh => Grating(mesh, 3.2f));
         return (soon, _) => mover.BlendAt(GameTime.Now + soon) > 0.17f;
     });
