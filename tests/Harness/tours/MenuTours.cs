@@ -7,20 +7,14 @@ public sealed class MenuTours : ITours
         [new("menu-flight", Flight), new("menu-popups", Popups), new("menu-levels", Levels), new("menu-garage", Garage)];
 
     /// <summary>A player who is well into both worlds.</summary>
-    private static TestGame Seasoned(int openLevels = 6) => TestGame.Start(setup: new()
+    private static TestGame Seasoned(int openLevels = 6) => TestGame.InMenu(coins: 24_500, prepare: () =>
     {
-        Prepare = () =>
-        {
-            StaticVariables.eGameState = InGameState.GamePlay;
-            Preferences.SetInt("welcome", 1);
-            Preferences.SetInt(PlayerPrefManager.totalCoinsHave, 24_500);
-            Preferences.SetInt(PlayerPrefManager.levels_Wa_Unlocked, openLevels);
-            Preferences.SetInt(PlayerPrefManager.levels_Wb_Unlocked, 3);
-            Preferences.SetInt("BikeDay", 3);
-            StoredTime.Set(RCCoins.keyy, GameTime.LocalClock.AddDays(-1));
-            for (var level = 1; level < openLevels; level++)
-                Preferences.SetInt(StoreManager.KeysAccheivedInLevel[level], 1 + level % 3);
-        },
+        Preferences.SetInt(PlayerPrefManager.levels_Wa_Unlocked, openLevels);
+        Preferences.SetInt(PlayerPrefManager.levels_Wb_Unlocked, 3);
+        Preferences.SetInt("BikeDay", 3);
+        StoredTime.Set(RCCoins.keyy, GameTime.LocalClock.AddDays(-1));
+        for (var level = 1; level < openLevels; level++)
+            Preferences.SetInt(StoreManager.KeysAccheivedInLevel[level], 1 + level % 3);
     }).Run(7);
 
     private static void Flight(Action<string> stop)

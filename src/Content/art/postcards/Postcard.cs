@@ -115,9 +115,10 @@ internal sealed record Postcard(Sky Sky, Landscape Land, Stunt Stunt, int Seed)
 
     private void DrawGround(SKCanvas canvas)
     {
+        var soil = Land.HasMesas ? Land.Strata[1] : Land.Path;
         if (Stunt.HasWater)
             Fill(canvas, "M10 124Q102 100 194 124V142H10Z", Pictures.Gradient(112, Height, Land.Water.Item1, Land.Water.Item2));
-        Fill(canvas, Stunt.Ground + "V160H0Z", Pictures.Gradient(100, Height, Land.Path.Shade(0.75f), Land.Path.Shade(0.45f)));
+        Fill(canvas, Stunt.Ground + "V160H0Z", Pictures.Gradient(100, Height, soil.Shade(0.8f), soil.Shade(0.5f)));
         Fill(canvas, Stunt.Ground, Pictures.Stroke(Land.Path, 5));
         if (Stunt.Props is { } props)
             canvas.DrawImage(Art.Picture("postcards/stunts/" + props), new SKRect(0, 0, Width, Height));

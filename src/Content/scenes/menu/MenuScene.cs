@@ -13,11 +13,11 @@ public sealed class MenuScene
 
         Main = new(Pages, room);
         var main = Main.Page;
-        var packs = new PackPage(stores);
         Store = CoinStore.AddTo(stores);
         Settings = new(Pages, main);
         var invitations = new Invitations(Popups, main);
         Garage = GaragePage.AddTo(Pages, Popups, room, main, Store);
+        var packs = new PackPage(stores, Garage.upgradeCtrScriptRef);
         var levels = LevelPage.AddTo(scene, Pages, room, main, Garage, invitations.Rate);
         Worlds = WorldPage.AddTo(Pages, main, levels, Garage);
         (main.lvlSelection, main.selectWorldRef, main.settingsRef) = (levels, Worlds, Settings.Page);

@@ -16,6 +16,9 @@ public sealed class DailyBonus_ZV : MenuPage
 
     public dailyBonusObj_ZV[] objects = [];
 
+    /// <summary>For a calendar that does not fit its page.</summary>
+    public ScrollBar? _scrollBar;
+
     /// <summary>Does nothing: the scene shows the calendar by activating its object.</summary>
     public override void Open() { }
 
@@ -37,6 +40,7 @@ public sealed class DailyBonus_ZV : MenuPage
 
     protected override void OnFirstFrame()
     {
+        _scrollBar?.Value = 0;
         var claimed = RCCoins.GetCurrentDay();
         foreach (var (day, cell) in objects.Index())
         {

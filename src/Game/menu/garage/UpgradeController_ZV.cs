@@ -15,7 +15,11 @@ public sealed partial class UpgradeController_ZV : Component
     /// <summary>The picture on each item button.</summary>
     public Picture[] typePictures = [];
     public TypeSkins[] buttonSkins = [];
+
+    /// <summary>For an item list that does not fit the screen.</summary>
+    public ScrollBar? scroll;
     public SceneObject bikeDetails = null!;
+    public Label _NameTxt = null!;
     public Picture[] specsArray = [];
     public Image[] specsSkins = [];
     public SceneObject nxtBtn = null!;
@@ -29,8 +33,6 @@ public sealed partial class UpgradeController_ZV : Component
     public bool isReady = true;
 
     public static UpgradeController_ZV? mee { get => field.OrAbsent(); set; }
-
-    public Label _NameTxt { get; set; } = null!;
 
     public void SelectCategory(string name)
     {
@@ -122,9 +124,7 @@ public sealed partial class UpgradeController_ZV : Component
             picture.Image = buttonSkins[currentCategoryIndex].skins[index];
     }
 
-    public void SetScrolValToStart()
-    {
-    }
+    public void SetScrolValToStart() => scroll?.Value = 0;
 
     protected override void OnWake()
     {

@@ -5,10 +5,9 @@ internal sealed class PackPage
 {
     private const int PerSheet = 5;
 
-    public PackPage(SceneObject canvas)
+    public PackPage(SceneObject canvas, UpgradeController_ZV catalogue)
     {
         (Page, var panel, var sheets) = CoinStore.Frame(canvas, "Packs", Theme.Danger);
-        var catalogue = new UpgradeController_ZV { bikeUpgradeRef = null!, bikeEffect = null!, storePageRef = Page };
         var cards = Enumerable.Range(1, GarageLocks.Items).Select(item => Card(sheets[(item - 1) / PerSheet], item, catalogue)).ToArray();
         Page.objectsType4 = [.. cards[..PerSheet]];
         Offer = ChampionsOffer(canvas);

@@ -1,0 +1,92 @@
+namespace Quillorant.Tests;
+
+public sealed class GarageTests
+{
+    [Theory]
+    [InlineData("Pack", 4, 20_000, 0, true)]
+    [InlineData("Pack", 4, 19_999, 19_999, false)]
+    [InlineData("Bike", 10, 150_000, 150_000, false)]
+    [InlineData("Helmet", 5, 1000, 700, true)]
+    [InlineData("Jersey", 9, 1000, 0, true)]
+    [InlineData("Pants", 7, 1000, 450, true)]
+    public void Playing_a_coin_item_buys_it_or_opens_the_store(string tab, int item, int coins, int left, bool bought)
+    {
+        using var game = TestGame.InMenu(coins).EnterGarage().Tap("Helmet");
+        if (tab != "Helmet")
+            game.Tap(tab);
+        game.Tap($"Item {item}").Tap("Continue").Run(1);
+
+        Assert.Equal((left, !bought), (StoreManager.GetCoins(), GarageLocks.IsLocked(item)));
+        Assert.Equal(!bought, StorePage_ZV.Instance is not null);
+        Assert.Equal(SceneNames.Menu, Scenes.Current);
+    }
+
+    [Fact]
+    public void The_price_shown_follows_the_tab_and_the_price_tag_never_overdraws_the_wallet()
+    {
+        using var game = TestGame.InMenu(coins: 700).EnterGarage().Tap("Jersey").Tap("Item 4");
+        var rules = game.Find<UpgradeController_ZV>();
+        Assert.Equal("600", rules.itemPriceTxt2.Text);
+        game.Tap("Bike");
+        Assert.Equal("20000", rules.itemPriceTxt2.Text);
+
+        game.Tap("Price tag").Tap("Buy").Tap("Close").Run(1);
+        Assert.Equal((700, true), (StoreManager.GetCoins(), GarageLocks.IsLocked(4)));
+        Assert.False(game.IsOpen<Menu_Quillorant>());
+        game.Tap("Jersey").Tap("Price tag").Tap("Buy");
+        Assert.Equal((100, "Continue"), (StoreManager.GetCoins(), rules.itemPriceTxt2.Text));
+    }
+
+    [Theory]
+    [InlineData(2, "Watch Video", 2)]
+    [InlineData(3, "Share", 3)]
+    [InlineData(5, "30000", 1)]
+    public void A_locked_item_is_handed_to_the_ride_unless_it_costs_coins(int item, string action, int handed)
+    {
+        using var game = TestGame.InMenu().EnterGarage().Tap($"Item {item}").Run(1);
+        Assert.Equal((action, handed), (game.Find<UpgradeController_ZV>().itemPriceTxt2.Text, BikeUpgrade.current_bike));
+        Assert.Equal($"BIKE_{item}", Assert.Single(game.Find<BikeUpgrade_Menu>().bikes, bike => bike.Active).Name);
+    }
+
+    [Fact]
+    public void The_garage_opens_on_the_highest_item_owned_and_the_arrows_stop_short_of_the_last()
+    {
+        using var game = TestGame.InMenu(prepare: () => GarageLocks.Unlock(8)).EnterGarage();
+        Assert.Equal(8, BikeUpgrade.current_bike);
+        Assert.True(game.Shows("Esteem Pack"));
+
+        game.Tap("Next item").Run(0.5f);
+        Assert.True(game.Shows("Trophy Pack"));
+        Assert.False(game.CanTap("Next item"));
+        game.Tap("Item 2").Tap("Previous item").Run(0.5f);
+        Assert.True(game.Shows("SpeedRay Pack"));
+        Assert.False(game.CanTap("Previous item"));
+    }
+
+    [Fact]
+    public void Only_a_drag_that_starts_on_the_bike_turns_it_and_it_coasts_on()
+    {
+        using var game = TestGame.InMenu().EnterGarage().Run(2.5f);
+        var bike = game.Find<ObjectOrbitRotator>().Object;
+        float Turn() => Maths.AngleBetween(0, bike.Angles.Y);
+
+        game.Drag(new(60, 600), new(400, 600));
+        Assert.Equal(0, Turn(), 0.01f);
+
+        game.Drag(new(640, 330), new(740, 330), seconds: 1);
+        var released = Turn();
+        Assert.InRange(released, -60, -30);
+        game.Run(0.5f);
+        Assert.True(Turn() < released - 5);
+    }
+
+    [Fact]
+    public void The_one_time_share_adds_nine_items_to_the_stored_ones()
+    {
+        using var game = TestGame.InMenu(prepare: () => Preferences.SetInt(PlayerPrefManager.levels_Wa_Unlocked, 15));
+        GarageLocks.Unlock(10);
+        UpgradeController_ZV.itemsLocksStatus = [.. Enumerable.Repeat(1, 10)];
+        game.Tap("Packs").Tap("Champion's offer").Tap("Share and unlock");
+        Assert.Equal(new int[10], GarageLocks.Load());
+    }
+}
