@@ -57,7 +57,7 @@ public sealed class LevelStripTests
     public void A_locked_level_cannot_be_played_and_its_tile_opens_the_store()
     {
         using var game = Strip(open: 1).Tap("Next level").Run(1.5f);
-        Assert.False(game.CanTap("Play"));
+        Assert.False(game.Find<CheckForActiveLvl_ZV>().btn.Interactable);
 
         game.Tap("Focused tile").Tap("Close").Run(1);
         Assert.True(game.IsOpen<LevelSelection_Quillorant>());

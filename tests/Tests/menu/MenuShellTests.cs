@@ -36,7 +36,8 @@ public sealed class MenuShellTests
     {
         using var game = TestGame.InMenu(state: state, prepare: () =>
             (SelectWorld_ZV.selectedWorld, GameController.savepoint, MainView.nowinTestMode) = (2, new(40, 2, 0), true));
-        Assert.Equal([page], OpenPages());
+        string[] pages = ["MainPage", "WorldPage", "LevelPage", "Garage"];
+        Assert.Equal(page, Assert.Single(pages, name => Scenes.Find(name) is not null));
         Assert.Equal(state == InGameState.LevelComplete ? 1 : 2, SelectWorld_ZV.selectedWorld);
         Assert.Equal((GameController.NoSavePoint, false), (GameController.savepoint, MainView.nowinTestMode));
     }
@@ -103,6 +104,4 @@ public sealed class MenuShellTests
             return places;
         }
     }
-
-    private static string[] OpenPages() => [.. Scenes.Find("Pages")!.Children.Where(page => page.Active).Select(page => page.Name)];
 }

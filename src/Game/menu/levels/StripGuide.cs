@@ -7,7 +7,7 @@ namespace Quillorant.Game;
 public sealed class StripGuide : Component, IDragHandler, IWheelHandler
 {
     /// <summary>A mouse does not report in every frame, so a flick is measured over a few.</summary>
-    private const int FlickFrames = 6;
+    private const int FlickFrames = 8;
 
     public required LevelButtonsCreator_ZV builder;
 

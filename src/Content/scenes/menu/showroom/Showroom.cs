@@ -4,6 +4,7 @@ namespace Quillorant.Content;
 public sealed class Showroom
 {
     private const float IdleSpin = -12; // degrees a second
+    private const float SideOnAfter = 8; // seconds, which is when the opening flight has come to rest
     private const float DragRatio = 11;
 
     /// <summary>At rest the bike shows a little of its front.</summary>
@@ -20,6 +21,7 @@ public sealed class Showroom
             new Box3D(3.6f, 2.8f, 3.6f) { Offset = new(0, 0.5f, 0) },
             new ObjectOrbitRotator { CamPoint = pivot, Cam = Cameras.Eye, Enabled = false },
             new TurntableGear(pivot, DragRatio));
+        BikeObject.LocalAngles = new(0, -IdleSpin * SideOnAfter, 0);
         var floor = BikeObject.Child("Turntable", new(0, -UpgradePage_Quillorant.BikeRestHeight, 0)).Showing(Turntable.Disc);
         Showcase = AddBikes(floor);
 
