@@ -49,6 +49,32 @@ public sealed class GarageTests
     }
 
     [Fact]
+    public void The_second_item_takes_three_videos_watched_to_their_end()
+    {
+        using var game = TestGame.InMenu().EnterGarage().Tap("Item 2");
+        var counter = game.Find<UpgradeController_ZV>().mtext_videoCount;
+        game.Tap("Continue").CloseAdvert();
+        foreach (var left in (string[])["3", "2", "1"])
+        {
+            Assert.Equal((left, true), (counter.Text, GarageLocks.IsLocked(2)));
+            game.Run(1).Tap("Continue").WatchVideo();
+        }
+
+        Assert.False(GarageLocks.IsLocked(2));
+    }
+
+    [Theory]
+    [InlineData(3, false)]
+    [InlineData(1, true)]
+    public void A_share_unlocks_the_third_item_if_that_is_still_chosen_half_a_second_later(int chosen, bool locked)
+    {
+        using var game = TestGame.InMenu().EnterGarage().Tap("Item 3").Tap("Continue");
+        game.Find<UpgradeController_ZV>().chooseItem(chosen);
+        game.Run(0.2f).Press(Key.Escape).Run(1);
+        Assert.Equal(locked, GarageLocks.IsLocked(3));
+    }
+
+    [Fact]
     public void The_garage_opens_on_the_highest_item_owned_and_the_arrows_stop_short_of_the_last()
     {
         using var game = TestGame.InMenu(prepare: () => GarageLocks.Unlock(8)).EnterGarage();

@@ -1,5 +1,6 @@
 namespace Quillorant.Tests;
 
+[Trait("Pace", "Slow")]
 public sealed class MenuShellTests
 {
     /// <summary>The taps that lead from the main page to each page, and how many steps lead back.</summary>
@@ -62,6 +63,24 @@ public sealed class MenuShellTests
             game.Run(3.5f);
             Assert.Equal(home, Controls.Names);
         }
+    }
+
+    [Fact]
+    public void Escape_closes_one_thing_at_a_time_and_last_of_all_asks_whether_to_quit()
+    {
+        using var game = TestGame.Start();
+        var shell = AllMenuController_Quillorant.instance!;
+        shell.rateScriptRef.Open();
+        shell.storepageScriptRef.Open();
+        SceneObject[] pages = [shell.storepageScriptRef.Object, shell.rateScriptRef.Object, shell.mg_welcomePop];
+        for (var closed = 1; closed <= pages.Length; closed++)
+        {
+            game.Press(Key.Escape).Run(1);
+            Assert.Equal(pages[closed..], pages.Where(page => page.Active));
+        }
+
+        game.Press(Key.Escape).Tap("Yes").Frames(3);
+        Assert.True(game.App.QuitRequested);
     }
 
     [Fact]

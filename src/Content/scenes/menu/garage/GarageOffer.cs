@@ -65,7 +65,8 @@ internal static class GarageOffer
         var popup = Invitations.Notice(popups, "Show off", "Proud of your bike? Show it to your friends!", "helmet", out _);
         popup.Root.Add(new Arrival(() => Entrance.Grow([popup.Panel], time: 0.4f, delay: 0)));
         popup.Panel.CloseButton(rules.CloseSharepop);
-        popup.Panel.Button("Share now", new(0, -140), rules.ShareandgetCoins, Theme.Reward, new(300, 72)).AsMain().Clicked += rules.CloseSharepop;
+        popup.Panel.Button("Share now", new(0, -140), rules.ShareandgetCoins, Theme.Reward, new(300, 72)).AsMain()
+            .Clicked += rules.CloseSharepop + Invitations.ShareGame;
         return popup.Root;
     }
 }

@@ -13,9 +13,9 @@ internal sealed class Invitations
         Rate = new() { menuScriptRef = main };
         MoreGames = new() { menuScriptRef = main };
 
-        Add(Share, "Share", "Stunts are better with an audience. Tell your friends!", "share", "Share now", Share.ShareUs);
-        Add(Like, "Like us", "Enjoying the ride? Let us know!", "heart", "Like it", Like.LikeUs);
-        Add(Rate, "Rate us", "Rate to support", "star", "Rate now", Rate.RateUs);
+        Add(Share, "Share", "Stunts need an audience. Tell your friends!", "share", "Share now", Share.ShareUs + ShareGame);
+        Add(Like, "Like us", "Enjoying the ride? Let us know!", "heart", "Like it", Like.LikeUs + Service(ads => ads.Call_FBLike()));
+        Add(Rate, "Rate us", "Rate to support", "star", "Rate now", Rate.RateUs + Service(ads => ads.Call_RateGame()));
         Add(MoreGames, "More games", "There is more to race from the makers of Quillorant.", "gamepad", "Take a look", main.MoreGames);
     }
 
@@ -23,6 +23,9 @@ internal sealed class Invitations
     public LikeUs_ZV Like { get; }
     public RateUs_ZV Rate { get; }
     public moreRacingGames_ZV MoreGames { get; }
+
+    /// <summary>The pop-ups only record the answer, so their buttons also do what they promise.</summary>
+    public static Action ShareGame => Service(ads => ads.Call_FbShare());
 
     /// <summary>A pop-up with an emblem and a line of text, and room for buttons at y = -140.</summary>
     public static Popup Notice(SceneObject canvas, string title, string text, string icon, out SceneObject emblem)
@@ -34,6 +37,12 @@ internal sealed class Invitations
         popup.Panel.Label(text, new(0, -46), new(520, 70), Theme.Body);
         return popup;
     }
+
+    private static Action Service(Action<BtnAct_AdsRelated> call) => () =>
+    {
+        if (BtnAct_AdsRelated.myScript is { } services)
+            call(services);
+    };
 
     private void Add(MenuPage page, string title, string text, string icon, string answer, Action answered)
     {

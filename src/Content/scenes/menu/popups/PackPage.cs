@@ -48,7 +48,7 @@ internal sealed class PackPage
         var popup = Invitations.Notice(canvas, "Champion's offer", "Share once, and the first nine packs are yours.", "trophy", out var emblem);
         var offer = popup.Root.Add(new oneTimeShare { objectsType1 = [popup.Panel], objectsType2 = [emblem] });
         popup.Panel.CloseButton(offer.Close);
-        popup.Panel.Button("Share and unlock", new(0, -140), offer.ShareAndUnlock, Theme.Reward, new(380, 72), "share").AsMain();
+        popup.Panel.Button("Share and unlock", new(0, -140), offer.ShareAndUnlock + Invitations.ShareGame, Theme.Reward, new(380, 72), "share").AsMain();
         return offer;
     }
 }
