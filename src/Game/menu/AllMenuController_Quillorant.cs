@@ -27,7 +27,7 @@ public sealed class AllMenuController_Quillorant : Component
     public UserLevels_ZV userLevelsRef = null!;
     public CreatedLevels_ZV createdLvlsRef = null!;
     public CreateNewLevel_ZV createNewLvlRef = null!;
-    public DownloadLevels_ZV downloadLvlsRef = null!;
+    public DownloadLevels_ZV downloadLevelRef = null!;
     public float delayy = 2;
 
     public static AllMenuController_Quillorant? instance { get => field.OrAbsent(); set; }
@@ -52,7 +52,7 @@ public sealed class AllMenuController_Quillorant : Component
         new(userLevelsRef.userLevelsPop, (Action)userLevelsRef.OpenWorldSelection + settingsScriptRef.OpenMenu),
         new(createdLvlsRef.Object, createdLvlsRef.Back),
         new(createNewLvlRef.Object, createNewLvlRef.Back),
-        new(downloadLvlsRef.Object, downloadLvlsRef.Back),
+        new(downloadLevelRef.Object, downloadLevelRef.Back),
     ];
 
     /// <summary>Makes the first garage item free.</summary>

@@ -23,7 +23,7 @@ public static class UserLevelPages
         var created = LevelLists.AddCreated(owner, hub);
         menu.Main.Page.userLevelsScriptRef = menu.Shell.userLevelsRef = hub;
         menu.Shell.createdLvlsRef = created;
-        menu.Shell.downloadLvlsRef = LevelLists.AddDownloaded(owner, hub);
+        menu.Shell.downloadLevelRef = LevelLists.AddDownloaded(owner, hub);
         menu.Shell.createNewLvlRef = CreateForm.AddTo(owner, created);
     }
 
