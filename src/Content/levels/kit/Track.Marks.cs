@@ -16,6 +16,8 @@ public sealed partial class Track
 
     public IReadOnlyList<SceneObject> SavePoints => savePoints;
 
+    private bool IsOnDeck => isOverWater || Elevation > 0.01f;
+
     public Track Key(float up = Pickups.HoverHeight, float ahead = 0) => Place(Pickups.Key(), ahead, up);
 
     public Track CoinStar(float up = Pickups.HoverHeight, float ahead = 0) => Place(Pickups.CoinStar(), ahead, up);
@@ -46,13 +48,14 @@ public sealed partial class Track
     }
 
     /// <summary>A stretch that goes on level: a deck when the cursor is up or over water, else ground.</summary>
-    public Track Level(float length) => isOverWater || Elevation > 0.01f ? Deck(length) : Flat(length);
+    public Track Level(float length) => IsOnDeck ? Deck(length) : Flat(length);
 
-    /// <summary>A sign beside the track.</summary>
-    public Track Sign(Mesh sign, float ahead = 0) => Decorate(sign, ahead, z: Elevation > 0.01f ? HalfWidth : SignZ);
+    /// <summary>A sign beside the track, or on the edge of its deck.</summary>
+    public Track Sign(Mesh sign, float ahead = 0) => Decorate(
+        sign, ahead, up: new Line(way).HeightAt(Cursor.X + ahead) - Cursor.Y, z: IsOnDeck ? HalfWidth + 0.1f : SignZ);
 
     /// <summary>A pace below the top speed, with a sign that warns the player in time.</summary>
-    public Track Slow(float speed) => Pace(speed).Sign(Signs.Slow, ahead: -4);
+    public Track Slow(float speed) => Pace(speed).Sign(Signs.Slow, ahead: -8);
 
     /// <summary>The finish gate between level stretches, and a run-out that stops the bike.</summary>
     public Track Finish()
