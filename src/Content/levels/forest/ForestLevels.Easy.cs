@@ -18,7 +18,7 @@ public static partial class ForestLevels
         .Flat(10).Hills(3, height: 1.4f, length: 27).Key().Bumps(4).Flat(8).LongView()
         .Lip(1.6f, angle: 16).Flat(8).Downhill(22, 2.6f).Flat(10)
         .Lip(2.4f, angle: 21).KeyInFlight(12).Flat(12).Downhill(28, 4.4f).Flat(6).NormalView()
-        .Dip(40, 3).Grade(60, 9).StarMarker().Flat(8).ViewAhead().Hills(3, height: 1.6f, length: 32, rise: -8).LongView().Flat(10)
+        .Dip(40, 3).ViewAhead().Grade(60, 9).LongView(ahead: -25).StarMarker().Flat(8).Hills(3, height: 1.6f, length: 32, rise: -8).Flat(10)
         .Lip(3.2f, angle: 26).CoinStarInFlight(15).Flat(16).Downhill(34, 6).Flat(18)
         .Slow(10).Lip(1.6f, angle: 22).KeyInFlight(12, speed: 10).Flat(3).Downhill(22, 4.5f).Pace().Flat(14).NormalView().Finish();
 
@@ -49,8 +49,8 @@ public static partial class ForestLevels
             .Kicker(1.6f, angle: 20).CoinStarInFlight(11).Gap(15, -1.6f).Deck(26))
         .NormalView().Hills(1, height: 1.5f, length: 32).SavePoint().Flat(6).Lake(lake => lake
             .Deck(6).SteppingStones().Deck(14).Key().LongView().Ramp(22, 2.4f).Deck(16)
-            .Slow(11).Kicker(0.8f, angle: 18).Gap(6, -1.6f).Deck(12)
-            .Kicker(0.8f, angle: 18).KeyInFlight(9, speed: 11).Gap(6, -1.6f).Deck(9).Pace().Deck(10)
-            .Kicker(1.2f, angle: 20).Gap(13, -2))
-        .Flat(22).NormalView().Slope(26, 2).Finish();
+            .Slow(11).Kicker(0.8f, angle: 18).Gap(6, -1.6f).Deck(4).Pace().Deck(7)
+            .Kicker(0.8f, angle: 18).Gap(12, -1.6f).Deck(36)
+            .Slow(10.5f).Kicker(1.6f, angle: 25).KeyInFlight(11.5f, speed: 10.5f).Gap(6, -2.4f))
+        .Flat(10).Pace().Flat(20).NormalView().Slope(26, 2).Finish();
 }

@@ -5,11 +5,12 @@ public static partial class ForestLevels
 {
     /// <summary>Springboards in place of ramps, and boosters up banks that are too steep without them.</summary>
     private static Track SpringFever() => new Track(Landscapes.Forest, Skies.Morning)
-        .Flat(14).LongView().Flat(10).BouncePad().KeyInFlight(12).Flat(40)
-        .BouncePad().Flat(2).Water(13).Flat(24).NormalView().SavePoint()
+        .Flat(14).LongView().Flat(10).BouncePad().KeyInFlight(12).Flat(48)
+        .BouncePad().Flat(2).Water(20).Flat(24).NormalView().SavePoint()
         .Flat(8).LongView().Booster().Slope(34, 9).Flat(40).Key(ahead: -4).Slope(44, -6).Flat(14)
-        .BouncePad().Flat(2).Water(10, rise: 1.4f).Flat(26).SavePoint().Flat(16)
-        .BouncePad().Flat(2).Water(14).Flat(18).BouncePad().CoinStarInFlight(12).Flat(2).Water(15, rise: -1).Flat(34)
+        .BouncePad().Flat(2).Water(16, rise: 2.5f).Flat(24).SavePoint().Flat(16)
+        .BouncePad().Flat(2).Water(22).Flat(26)
+        .BouncePad().CoinStarInFlight(12).Flat(2).Water(25, rise: -1).Flat(36)
         .Slow(8).Flat(4).MarkLip().KeyInFlight(6.5f, speed: 8).Drop(4).Flat(22).Pace().Flat(10).NormalView().Finish();
 
     /// <summary>Up the stacks by lift, and from roof to roof over the docks.</summary>
@@ -28,8 +29,8 @@ public static partial class ForestLevels
         .Flat(16).LongView().Sign(Signs.Drop).Flat(8).Steps(3, rise: -1.5f, tread: 20).Key(ahead: -3)
         .Sign(Signs.Drop).Flat(4).Drop(3).Downhill(36, 7).NormalView().Flat(6).SavePoint()
         .Flat(6).LongView().Flat(12).Sign(Signs.Fast).Flat(4).MarkLip().KeyInFlight(9).Water(9, rise: -5).Downhill(30, 3).Flat(16)
-        .Slow(9.5f).Flat(2).Drop(3).Flat(11).Water(3, rise: -3).Flat(9).Water(3, rise: -3).Flat(14).Pace().SavePoint()
-        .ViewAhead().Grade(70, -22, rounding: 22).LongView().Flat(10).Lip(1.4f, angle: 16).CoinStarInFlight(14).Water(18, rise: -5).Downhill(34, 4).Flat(20)
+        .Slow(8).Flat(2).Drop(5.5f).Flat(7).Pace().Flat(4).Lip(0.7f, angle: 20).Water(9, rise: -0.6f).Flat(16).SavePoint()
+        .Grade(80, -18, rounding: 26).Flat(10).Lip(1.4f, angle: 16).CoinStarInFlight(14).Water(18, rise: -5).Downhill(34, 4).Flat(20)
         .Slow(6.5f).Flat(2).MarkLip().KeyInFlight(5.5f, speed: 6.5f).Drop(4.5f).Flat(10).Pace().Flat(22).NormalView().Finish();
 
     /// <summary>Along the mill's saw line, and down its log chute into the pond.</summary>

@@ -15,7 +15,7 @@ public sealed partial class Track
     private const float GridLength = 20;
 
     private readonly SceneObject root = new("Track");
-    private readonly Chunks built = new("Structures", 24) { CastsShadow = true, Range = 200 };
+    private readonly Chunks built = new("Structures", 24) { CastsShadow = true, Range = 150 };
     private readonly List<Vector2> way = [default];
     private readonly List<(float From, float To)> clearings = [];
     private readonly List<PaceHint> paces = [];

@@ -7,7 +7,10 @@ namespace Quillorant.Content;
 /// </summary>
 public static class Horizon
 {
-    private const int Columns = 168;
+    private const int Columns = 150;
+
+    /// <summary>How far the rings reach down, behind land that falls away.</summary>
+    private const float Skirt = -150;
 
     private static readonly ConcurrentDictionary<(Landscape, Sky), Mesh> Meshes = [];
 
@@ -45,7 +48,7 @@ public static class Horizon
 
         void AddFacet(Ridge ridge, Vector3 a, Vector3 b, Vector3 c)
         {
-            var normal = MeshBuilder.NormalOf([a, b, c]);
+            var normal = a.Y < Skirt / 2 ? Vector3.UnitY : MeshBuilder.NormalOf([a, b, c]);
             var height = (a.Y + b.Y + c.Y) / 3 / ridge.Height;
             var (foot, rock, top) = look.Mountains;
             var own = !ridge.IsHigh && !look.HasMesas ? foot : height > 0.5f ? top : foot.Mix(rock, 0.4f + height * 2);
@@ -67,7 +70,7 @@ public static class Horizon
             ? 0.12f + 0.36f * Maths.Fraction(0.42f, 0.46f, around) + 0.24f * Maths.Fraction(0.62f, 0.65f, around)
             : ridge.IsHigh ? 0.16f + Peak(along * 0.8f) * (0.3f + around * 0.75f) + (Noise.Cell(index, 3) - 0.5f) * 0.1f
             : 0.12f + around * 0.9f);
-        return [Point(-150, 0.5f, 0), Point(-6, 0.8f, 1), Point(crest * 0.38f, 0.88f, 2), Point(crest * 0.7f, mesas ? 0.97f : 0.94f, 3), Point(crest, 1, 4)];
+        return [Point(Skirt, 0.5f, 0), Point(-6, 0.8f, 1), Point(crest * 0.38f, 0.88f, 2), Point(crest * 0.7f, mesas ? 0.97f : 0.94f, 3), Point(crest, 1, 4)];
 
         static float Peak(float along) => MathF.Abs(Maths.Wrap(along, 1) * 2 - 1);
 

@@ -12,10 +12,10 @@ internal sealed class Planting(LandPlan plan, Relief relief, Terrain terrain)
     private const float Overrun = 40;
 
     private readonly Dice dice = new((int)plan.Floor.Width);
-    private readonly Chunks small = new("Undergrowth", 16) { Range = 55 };
-    private readonly Chunks close = new("Wayside", 24) { Range = 150, CastsShadow = true };
-    private readonly Chunks middle = new("Woods", 24) { Range = 170 };
-    private readonly Chunks distant = new("Hillsides", 50) { Range = 270 };
+    private readonly Chunks small = new("Undergrowth", 16) { Range = 42 };
+    private readonly Chunks close = new("Wayside", 24) { Range = 120, CastsShadow = true };
+    private readonly Chunks middle = new("Woods", 24) { Range = 140 };
+    private readonly Chunks distant = new("Hillsides", 50) { Range = 230 };
     private readonly List<(Vector2 Centre, float Radius)> glades = [];
 
     private float First => plan.Floor.Start.X - Overrun;
