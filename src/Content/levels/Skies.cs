@@ -30,7 +30,7 @@ public static class Skies
         Zenith = Color.Hex(0x4446A0),
         Horizon = Color.Hex(0xFFB582),
         ToSun = new(0.35f, 0.62f, -0.7f),
-        Sunlight = new(0.80f, 0.54f, 0.27f),
+        Sunlight = new(0.80f, 0.58f, 0.29f),
         Skylight = new(0.52f, 0.54f, 0.72f),
         Groundlight = new(0.46f, 0.37f, 0.40f),
         HazeDepth = 280,

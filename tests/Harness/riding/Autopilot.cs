@@ -20,6 +20,9 @@ public sealed class Autopilot(TestGame game, Course course)
     private readonly Queue<WaitHint> waits = new(course.Waits);
     private readonly HashSet<Key> held = [];
 
+    /// <summary>Makes it a timid rider, who goes no faster than this whatever the track needs.</summary>
+    public float SpeedLimit { get; set; } = Track.TopSpeed;
+
     /// <summary>Whether it stands at a place where it has been told to wait.</summary>
     public bool IsWaiting { get; private set; }
 
@@ -33,7 +36,7 @@ public sealed class Autopilot(TestGame game, Course course)
 
     public void Decide()
     {
-        var (drive, lean) = (Drive(WantedSpeed()), Lean());
+        var (drive, lean) = (Drive(MathF.Min(WantedSpeed(), SpeedLimit)), Lean());
         Set(Key.W, drive > 0);
         Set(Key.S, drive < 0);
         Set(Key.A, lean > 0);

@@ -39,6 +39,13 @@ public sealed class TrackRide : IDisposable
 
     public bool ThrottleOnly { get; init; }
 
+    /// <inheritdoc cref="Autopilot.SpeedLimit"/>
+    public float SpeedLimit
+    {
+        get => pilot.SpeedLimit;
+        set => pilot.SpeedLimit = value;
+    }
+
     /// <summary>Is given a line about the bike at each decision.</summary>
     public Action<string>? Trace { get; init; }
 

@@ -99,7 +99,7 @@ internal sealed class Planting(LandPlan plan, Relief relief, Terrain terrain)
 
             var lamp = land.Child("Lamp", foot + new Vector3(0, Waysides.LampHeight, -0.5f));
             lamp.Add(new MeshView(glow) { Material = haze, CastsShadow = false, Range = 90 });
-            lamp.Child("Light", new(0, 0.5f, -4)).Add(new Lamp { Color = new(0.95f, 0.68f, 0.28f), Range = 15 });
+            lamp.Child("Light", new(0, 0.5f, -4)).Add(new Lamp { Color = new(0.82f, 0.52f, 0.16f), Range = 15 });
         }
     }
 

@@ -13,6 +13,7 @@ internal static class Waters
     public static void ShowOn(SceneObject land, LandPlan plan, Relief relief)
     {
         var chunks = new Chunks("Water", 30) { Range = 330, Material = new() { Waves = 0.09f } };
+        var brightness = plan.Sky.IsNight() ? 0.68f : 1;
         foreach (var pool in plan.Pools)
         {
             for (var x = pool.From - 7 * Cell; x < pool.To + 7 * Cell; x += Cell)
@@ -34,7 +35,7 @@ internal static class Waters
             AddFacet(mesh, a, c, d);
 
             (Vector3, Color) At(float x, float z) =>
-                (new(x, pool.Level, z), ColorOver(plan.Look, pool.Level - relief.HeightAt(x, z)));
+                (new(x, pool.Level, z), ColorOver(plan.Look, pool.Level - relief.HeightAt(x, z)).Shade(brightness));
         }
     }
 
@@ -49,7 +50,7 @@ internal static class Waters
         var glint = Noise.Cell((int)(middle.X * 3), (int)(middle.Z * 3));
         var last = 0;
         foreach (var (place, color) in corners)
-            last = mesh.Corner(place, Vector3.UnitY, new(color.Mix(Foam, glint * glint * 0.13f), Gloss: 0.7f, Glow: 0.12f));
+            last = mesh.Corner(place, Vector3.UnitY, new(color.Mix(Foam, glint * glint * 0.13f), Gloss: 0.7f));
         mesh.Join(last - 2, last - 1, last);
     }
 }

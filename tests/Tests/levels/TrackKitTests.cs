@@ -1,0 +1,53 @@
+namespace Quillorant.Tests;
+
+public sealed class TrackKitTests
+{
+    [Fact]
+    public void The_flat_outline_and_the_solids_both_lie_on_the_way_that_was_laid()
+    {
+        var track = new Track(Landscapes.Forest, Skies.Day)
+            .Hills(2, height: 1.5f).Bridge(14, arch: 1).Ramp(12, 2.5f).Containers(2).Landing(10, structure: Structure.Stone)
+            .Grade(30, -6).LogPile().Dip(12, 2).Flat(4);
+        using var game = TestGame.Bare(scene => scene.Add(track.Build("Sampler")));
+        var way = game.Find<Course>().Line;
+
+        for (var x = Track.StartX; x < way.End.X; x += 0.37f)
+        {
+            var above = way.At(x) + new Vector2(0, 3);
+            Assert.Equal(3, Physics2D.Raycast(above, -Vector2.UnitY, 9)!.Value.Distance, tolerance: 0.06f);
+            Assert.Equal(3, Physics3D.Raycast(new(above.WithZ(1), -Vector3.UnitY))!.Value.Distance, tolerance: 0.06f);
+        }
+    }
+
+    [Fact]
+    public void The_bike_cannot_leave_a_track_backwards()
+    {
+        using var game = TestGame.Riding();
+        game.Hold(Key.W).Run(2).Release(Key.W).Hold(Key.S).Run(8);
+        Assert.InRange(game.Bike.body.Position.X, 4, Track.StartX);
+    }
+
+    [Theory]
+    [InlineData(3)]
+    [InlineData(6)]
+    public void A_jump_that_falls_short_ends_in_the_water(float speed)
+    {
+        using var ride = new TrackRide(world: 1, level: 1) { SpeedLimit = speed };
+        var result = ride.RideToEnd();
+
+        Assert.Equal(RideOutcome.Crashed, result.Outcome);
+        Assert.InRange(result.Place.Y, -5, -Track.Freeboard + 1);
+    }
+
+    [Fact]
+    public void The_same_input_gives_the_same_ride()
+    {
+        Assert.Equal(Ride(), Ride());
+
+        static RideResult Ride()
+        {
+            using var ride = new TrackRide(world: 1, level: 4);
+            return ride.RideToEnd();
+        }
+    }
+}
