@@ -34,12 +34,18 @@ public static class RideCameras
     private sealed class LookAhead : Component
     {
         private const float Wide = 44; // degrees from top to bottom, in a window of the layout's shape or wider
+        private const float LiftPerUnit = 0.22f;
 
         private static readonly Vector3 Turn = new(-6.5f, 11, 0);
 
         protected override void OnAfterFrame()
         {
-            Object.Angles = Object.Parent!.Angles + Turn;
+            // From further back it also looks from higher up, which shows a landing below or beyond a crest.
+            var rig = Object.Parent!;
+            var distance = rig.Need<SmoothFollowCs>().distance;
+            var lift = MathF.Max(0, distance - Distance) * LiftPerUnit;
+            Object.Position = rig.Position + Vector3.UnitY * lift;
+            Object.Angles = rig.Angles + Turn + Vector3.UnitX * new Vector2(distance + 3, lift).Angle();
 
             // A narrower window sees more above and below, not less ahead.
             var spread = MathF.Tan(Wide / 2 * Maths.ToRadians) * Canvas.VisibleSize.Y / Canvas.LayoutSize.Y;
