@@ -41,15 +41,15 @@ public static class Effects
     public static SceneObject FireExplosion() => Once(BikeTrigger.ExplosionPath, 3,
         new Emitter
         {
-            Burst = 22, Life = 2.2f, Size = 1.7f, Growth = 2.4f, Velocity = new(0, 6, 0), Scatter = new(7),
+            Burst = 22, Life = 2.2f, Size = 1.2f, Growth = 3.4f, Velocity = new(0, 7, 0), Scatter = new(7),
             Drag = 2, Gravity = -2, Color = Color.Hex(0x2B2A2E, 0.8f), EndColor = Color.Hex(0x77747A, 0.6f),
         },
         new Emitter
         {
-            Burst = 50, Life = 0.8f, Size = 1.5f, Growth = 1.5f, Velocity = new(0, 8, 0), Scatter = new(12), Drag = 4,
+            Burst = 60, Life = 0.8f, Size = 0.8f, Growth = 3.2f, Velocity = new(0, 11, -2), Scatter = new(11), Drag = 4,
             Gravity = -3, Palette = [Spark, Theme.Gold, Theme.Flame, Theme.Red], EndColor = Color.Hex(0x8A1E0C), Glow = 0.15f,
         },
-        Flash(Spark, size: 7),
+        Flash(Spark, size: 5),
         new Emitter
         {
             Burst = 30, Life = 1.2f, Size = 0.2f, Velocity = new(0, 8, 0), Scatter = new(11), Gravity = 14, Spin = 600,

@@ -1,0 +1,33 @@
+namespace Quillorant.Tests;
+
+/// <summary>The ways from one scene to the next.</summary>
+public sealed class LoadingTests
+{
+    [Fact]
+    public void The_loading_scene_waits_two_seconds_and_then_counts_up_to_a_full_bar()
+    {
+        using var game = TestGame.Bare();
+        LoadingPage.GoTo(SceneNames.Ride);
+        var page = game.Reach(SceneNames.Loading).Run(1.9f).Find<LoadingPage>();
+        Assert.Equal((0f, "0%"), (page._goProgressBar.Fill, page._goLoadingText.Text));
+
+        game.Reach(SceneNames.Ride);
+        Assert.Equal((1f, "100%"), (page._goProgressBar.Fill, page._goLoadingText.Text));
+    }
+
+    [Fact]
+    public void The_overlay_covers_every_load_and_no_load_that_cannot_happen()
+    {
+        using var game = TestGame.Bare(scene => scene.Add(LoadingScreens.Overlay()));
+        for (var load = 0; load < 2; load++)
+        {
+            loading.LoadTheLevel(SceneNames.Ride);
+            Assert.True(game.Frames(10).Shows("Loading..  "));
+            Assert.InRange(loading.Instance!.img!.Alpha, 0.9f, 1);
+            Assert.False(game.Run(1).Shows("Loading.."));
+        }
+
+        loading.LoadTheLevel("Nowhere");
+        Assert.False(game.Run(1).Find<loading>().img!.Active);
+    }
+}
