@@ -35,6 +35,18 @@ public sealed class FinishTests
     }
 
     [Fact]
+    public void The_two_videos_of_a_finish_each_pay_once()
+    {
+        using var game = TestGame.RidingOn(track => track);
+        game.RideUntil(() => game.CanTap("Continue")).Tap("Watch video").WatchVideo().Run(2);
+        Assert.Equal((2500, 2), (StoreManager.GetCoins(), Unlocked));
+
+        game.Tap("Double reward").WatchVideo().Run(1);
+        Assert.Equal((4500, false), (StoreManager.GetCoins(), game.CanTap("Double reward")));
+        Assert.True(game.Shows("Total Score :   4500"));
+    }
+
+    [Fact]
     public void A_worse_ride_keeps_the_best_stars()
     {
         using var game = TestGame.RidingOn(track => track.Key());

@@ -14,7 +14,7 @@ public static class GateMeshes
     private const float GateTurn = 48;
 
     private const float GateWidth = 6;
-    private const float BannerHeight = 5.2f;
+    private const float BannerHeight = 4.5f;
 
     private static readonly Paint Steel = Paint.Glossy(0xDDE3EC);
     private static readonly Paint Dark = 0x23262F;
@@ -81,7 +81,7 @@ public static class GateMeshes
     /// <summary>A lattice mast on a footing, with a chequered flag that flies outwards.</summary>
     private static void Tower(MeshBuilder mesh)
     {
-        const int Bays = 9;
+        const int Bays = 8;
         const float Half = 0.22f, Bay = 0.66f;
         mesh.Box(new(0, -0.2f, 0), new(0.8f, 1.3f, 0.8f), Red, bevel: 0.08f);
         mesh.Box(new(0, Bays * Bay + 0.1f, 0), new(0.7f, 0.25f, 0.7f), Red, bevel: 0.05f);

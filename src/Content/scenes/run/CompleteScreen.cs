@@ -3,6 +3,9 @@ namespace Quillorant.Content;
 /// <summary>The level-complete screen of the gameplay scene and of the editor's test rides.</summary>
 public static class CompleteScreen
 {
+    /// <summary>The name and wording of the button that offers the level's coins once more.</summary>
+    public const string DoubleReward = "Double reward";
+
     private const float ButtonRow = -204;
 
     private static readonly Vector2 PanelSize = new(800, 530);
@@ -32,7 +35,8 @@ public static class CompleteScreen
         var main = inEditor
             ? panel.Button("Edit level", MainAt, screen.RetryLevelEditor, Theme.Primary, MainSize, "pencil")
             : panel.Button("Next level", MainAt, screen.NextLevel, Theme.Primary, MainSize, "next");
-        var doubler = panel.Button("Double reward", new(216, -84), null, Theme.Reward, new(310, 80), "video").Tagged("x2").Object;
+        var doubler = panel.Button(DoubleReward, new(216, -84), Dispatch("watch2xreward"), Theme.Reward, new(310, 80), "video")
+            .Tagged("x2").Object;
         var note = panel.Readout("Note", new(0, -150), new(700, 24), Theme.Caption).Object;
         var extras = panel.Group("Extras");
         replay.Active = doubler.Active = extras.Active = !inEditor;
@@ -47,6 +51,8 @@ public static class CompleteScreen
         screen.dailyChallangeObject = DailyPrize(panel).With(new Arrival(() => home.AsMain()));
         return screen;
     }
+
+    private static Action Dispatch(string offer) => () => InGameInAppCalls.instance?.OnButtonClick(offer);
 
     private static SceneObject[] AddStars(SceneObject panel, LevelComplte_Quillorant screen)
     {
@@ -89,7 +95,7 @@ public static class CompleteScreen
     /// <summary>The share button, which shows while its toggle is on.</summary>
     private static Toggle AddShare(SceneObject parent)
     {
-        var button = parent.IconButton("Share", "share", new(-326, 140), null, Theme.Secondary, 72).Object;
+        var button = parent.IconButton("Share", "share", new(-326, 140), Dispatch("share"), Theme.Secondary, 72).Object;
         button.Active = false;
         return parent.Add(new Toggle(button));
     }

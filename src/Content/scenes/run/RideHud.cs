@@ -33,6 +33,7 @@ public static class RideHud
         var canvas = Ui.Canvas("Bonus", new Canvas { Depth = Depths.Hud, PixelsPerUnit = new(BonusUnit) });
         var text = canvas.Group("Bonus text", new(0, 6)).With(new InfoText());
         text.Alpha = 0;
+        text.Picture("Ground", Faces.Pill(new(330, 92)), new(5 / BonusUnit, 0));
         text.Icon("coin", new(-105 / BonusUnit, 0), 72);
         text.Readout("Amount", new(40 / BonusUnit, 0), new(220, 76), Theme.Banner.In(Theme.Gold), text: $"+{GainCoinScript.Coins}");
         return canvas;

@@ -20,6 +20,7 @@ public static class RunScreens
         var offer = FinishScreens.Offer(pages, scene.Add("Celebration").With(new AboveTheBike()));
         var complete = CompleteScreen.AddTo(pages);
         var freeBike = FinishScreens.FreeBike(popups, offer.Claim);
+        var rating = ServicePages.RatePopup(popups);
         var store = CoinStore.AddTo(popups);
         var fail = FailScreens.AddTo(pages, controller, complete, store, pauseButton);
 
@@ -27,6 +28,7 @@ public static class RunScreens
         controller.watchVideoRef = fail.ResumeOffer;
         controller.lvlCompleteScriptRef = complete;
         controller._congratulationPopup = freeBike;
+        controller._ratepopup = rating;
         controller.summaryTxts = [complete.summaryTxts[0], complete.summaryTxts[1], complete.summaryTxts[1]];
 
         var screens = new RideScreens
@@ -47,7 +49,11 @@ public static class RunScreens
                 (pause.Object, pause.Close),
             ],
         };
-        scene.Add("GameController").With(controller, screens);
+        scene.Add("GameController").With(
+            controller,
+            screens,
+            new BackKeyPage(screens.Back),
+            new InGameInAppCalls { mg_doubleReward = complete.Object.FindBelow(CompleteScreen.DoubleReward) });
         return pauseButton;
     }
 

@@ -21,6 +21,7 @@ public sealed class LoadingPage : Component
 
     protected override void OnFirstFrame()
     {
+        IronSourceHandler.Instance?.ShowBanner(false);
         _goProgressBar.Fill = 0;
         After(WaitBeforeLoad, () => _AsyncProcess = Scenes.LoadGradually(StaticVariables.SceneToLoad));
     }

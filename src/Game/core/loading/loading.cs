@@ -57,7 +57,7 @@ public sealed class loading : Component
         if (img is { IsDestroyed: false, ActiveInScene: false })
         {
             HandleActive(true);
-            bikeImg.Position = ImgOrgPos;
+            bikeImg.Position = bikeImg.Position.With(x: ImgOrgPos.X); // its height follows the window's shape
             Tween.FadeTo(img, 0, time: 0.5f, ease: Ease.InExpo);
         }
 

@@ -72,9 +72,28 @@ public sealed partial class GameController
         PlayerPrefManager.setIntVal(PlayerPrefManager.totalScore, TotalScore);
     }
 
+    private static void ReportAchievement()
+    {
+        var achievements = AchievementUnlockHandler.myScript;
+        switch (Level)
+        {
+            case 3: achievements?.EasyPeasy_Second(); break;
+            case 5: achievements?.JustHalfwayThere_Forth(); break;
+            case 7: achievements?.Journeyman_Seventh(); break;
+            case 10: achievements?.RozorUnBeaten_Tenth(); break;
+        }
+    }
+
     private void AskForRatingOrShare()
     {
         var unlocked = PlayerPrefManager.getIntVal(PlayerPrefManager.levelsUnlocked, 1);
         Log.Write("PlayerPrefManager.getIntVal(PlayerPrefManager.levelsUnlocked):" + unlocked);
+        if (PluginManager.Instance is not { } services)
+            return;
+
+        var levelsWon = unlocked - 1;
+        if (services.RATEFN(levelsWon))
+            _ratepopup?.Active = true;
+        services.ShowSharePopUp(levelsWon);
     }
 }

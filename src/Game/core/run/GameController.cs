@@ -89,11 +89,13 @@ public sealed partial class GameController : Component
         }
 
         StaticVariables.eGameState = InGameState.GamePlay;
+        IronSourceHandler.Instance?.ShowBanner(true);
     }
 
     protected override void OnFirstFrame()
     {
         Menu_Quillorant.keyCollectedNumber = 0;
+        MyAdsManager.myScript?.IngameAd(Level);
     }
 
     protected override void OnDisabled()
@@ -117,6 +119,7 @@ public sealed partial class GameController : Component
 
         LowerLevelScore();
         totalFails = (totalFails + 1) % FailsPerRound;
+        PluginManager.Instance?.ShowLevelFailedInterstitialAd();
     }
 
     private void ShowFailScreen()
@@ -133,6 +136,8 @@ public sealed partial class GameController : Component
         {
             levelFailRef.Object.Active = true;
         }
+
+        IronSourceHandler.Instance?.ShowBanner(false);
     }
 
     private void LevelCleared()
@@ -154,6 +159,7 @@ public sealed partial class GameController : Component
         lvlCompleteScriptRef?.After(0, lvlCompleteScriptRef.Open);
         UnlockNextLevel();
         StartRoutine(showLevelCompAnim());
+        ReportAchievement();
         AskForRatingOrShare();
     }
 

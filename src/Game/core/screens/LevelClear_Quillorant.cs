@@ -12,9 +12,7 @@ public sealed class LevelClear_Quillorant : Component
 
     public void Open() => _obj.Active = true;
 
-    public void WatchVideo()
-    {
-    }
+    public void WatchVideo() => PluginManager.Instance?.ShowRewardedVideoAd(RewardType_Dravnik.Coins);
 
     public void NothankYou()
     {

@@ -80,9 +80,7 @@ public sealed class LevelComplte_Quillorant : Component
 
     public void DoubleReward() => PayLevelCoins();
 
-    public void AdCall()
-    {
-    }
+    public void AdCall() => MyAdsManager.myScript?.LevelCompAd(Level);
 
     public void star1_Effect() => Stamp(keysGained1);
 
@@ -109,6 +107,7 @@ public sealed class LevelComplte_Quillorant : Component
 
     protected override void OnEnabled()
     {
+        IronSourceHandler.Instance?.ShowBanner(false);
         StaticVariables.eGameState = InGameState.LevelComplete;
         objectsType2.ElementAtOrDefault(ClearedText)?.Get<Label>()?.Text = "";
         PlayEntrance();
@@ -118,6 +117,8 @@ public sealed class LevelComplte_Quillorant : Component
         AwardStars();
         PayLevelCoins();
         Log.Write("LvlScore :::::::::::::::: " + LvlScore);
+        InGameInAppCalls.instance?.LevelCompleteReference(this);
+        After(0.1f, AdCall);
     }
 
     // The editor opens the screen again and again: a star still due from the last time must not come late.

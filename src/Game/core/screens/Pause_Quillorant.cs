@@ -9,6 +9,7 @@ public sealed class Pause_Quillorant : Component
 
     public void Open()
     {
+        IronSourceHandler.Instance?.ShowBanner(false);
         Object.Active = true;
         SoundManager.obj?.StopBgM();
         SoundManager.obj?.stopBikeSound();
@@ -28,6 +29,8 @@ public sealed class Pause_Quillorant : Component
                 sound.EnableSounds();
             sound.playBikeSound(SoundSlots.Engine, 0, loop: true);
         }
+
+        IronSourceHandler.Instance?.ShowBanner(true);
     }
 
     /// <summary>Leaves for the garage, from which the level is played again.</summary>
@@ -41,6 +44,7 @@ public sealed class Pause_Quillorant : Component
     {
         StaticVariables.eGameState = InGameState.None;
         LoadingPage.GoTo(SceneNames.Menu);
+        PluginManager.Instance?.ShowPauseToHomeInterstitalAd();
     }
 
     protected override void OnEnabled()

@@ -3,6 +3,10 @@ namespace Quillorant.Game;
 /// <summary>The coin wallet: the one place where the player's total changes. Every change is stored at once.</summary>
 public sealed class StoreManager : Component
 {
+    // The totals that earn an achievement.
+    private const int Rich = 10_000;
+    private const int Billionaire = 50_000;
+
     /// <summary>The keys of the best star counts. Level n keeps its own under entry n, in both worlds.</summary>
     public static readonly string[] KeysAccheivedInLevel = [.. Enumerable.Range(1, 20).Select(n => "key" + n)];
 
@@ -22,6 +26,10 @@ public sealed class StoreManager : Component
     public static void AddCoins(int amount, bool toastEnable = false)
     {
         Store(GetCoins() + amount);
+        if (totalCoins >= Billionaire)
+            AchievementUnlockHandler.myScript?.BillionaireRozor_Eigth();
+        else if (totalCoins >= Rich)
+            AchievementUnlockHandler.myScript?.RichRozor_Sixth();
     }
 
     /// <summary>Takes coins whether or not there are enough; callers compare with <see cref="GetCoins"/> first.</summary>

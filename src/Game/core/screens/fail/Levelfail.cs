@@ -21,6 +21,11 @@ public sealed class Levelfail : FailBoard
         retryReady = false;
         After(1, MakeretryReadyTrue);
         mtextMesh_coins.Text = StoreManager.GetCoins().ToString();
+        if (MyAdsManager.myScript is { } adverts)
+        {
+            Log.Write("Levelfail Biker2");
+            adverts.LevelFailAd(LevelSelection_Quillorant.SelectedLevel);
+        }
     }
 
     protected override void Enablebg()
@@ -42,10 +47,12 @@ public sealed class Levelfail : FailBoard
                 levelFail_ZVRef.RetryFromStart();
                 break;
             case MoreGamesButton:
+                InGameInAppCalls.instance?.OnButtonClick("moregames");
                 Pulse(button, Swell);
                 break;
             case VideoButton:
                 Log.Write("Watch video");
+                InGameInAppCalls.instance?.OnButtonClick("watchreward");
                 Pulse(button, Swell);
                 break;
         }

@@ -35,6 +35,7 @@ public sealed class LevelfailWatchVideo : FailBoard
                 break;
             case VideoButton:
                 Pulse(button, Dip);
+                InGameInAppCalls.instance?.OnButtonClick("watchresume");
                 Menu_Quillorant.watchVideoBtnClicked = true;
                 break;
         }
