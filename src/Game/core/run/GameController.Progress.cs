@@ -88,12 +88,9 @@ public sealed partial class GameController
     {
         var unlocked = PlayerPrefManager.getIntVal(PlayerPrefManager.levelsUnlocked, 1);
         Log.Write("PlayerPrefManager.getIntVal(PlayerPrefManager.levelsUnlocked):" + unlocked);
-        if (PluginManager.Instance is not { } services)
-            return;
-
         var levelsWon = unlocked - 1;
-        if (services.RATEFN(levelsWon))
+        if (PluginManager.IsRatingDue(levelsWon))
             _ratepopup?.Active = true;
-        services.ShowSharePopUp(levelsWon);
+        PluginManager.Instance?.ShowSharePopUp(levelsWon);
     }
 }
