@@ -69,7 +69,7 @@ public sealed class RunTours : ITours
         loading.LoadTheLevel(SceneNames.Loading);
         game.Frames(8);
         stop("overlay");
-        StaticVariables.SceneToLoad = SceneNames.Ride;
+        StaticVariables.SceneToLoad = SceneNames.Menu;
         game.Reach(SceneNames.Loading).Run(2.15f);
         stop("scene");
     }

@@ -1,6 +1,7 @@
 namespace Quillorant.Tests;
 
 /// <summary>From a crash to the next try.</summary>
+[Trait("Pace", "Slow")]
 public sealed class FailTests
 {
     [Theory]
@@ -19,6 +20,18 @@ public sealed class FailTests
 
         Assert.Equal((1, 2400), (GameController.totalFails, GameController.levelscores[3]));
         Assert.Equal(["Retry", "Skip level", "Home"], Controls.Names);
+    }
+
+    [Fact]
+    public void A_wreck_that_tumbles_over_the_finish_line_has_still_failed()
+    {
+        using var game = TestGame.RidingOn(track => track.Flat(30));
+        var line = game.Find<LevelsManager>().gob!.GetBelow<LevelFinishTrigger>()!.Object.Position.X;
+        game.Hold(Key.W).RunUntil(() => game.Bike.Object.Position.X > line - 3).Bike.Crash();
+        game.Run(4);
+
+        Assert.True(game.Bike.Object.Position.X > line);
+        Assert.Equal((true, false), (game.CanTap("Retry"), game.Shows("Level cleared")));
     }
 
     [Fact]

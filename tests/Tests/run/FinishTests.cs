@@ -1,6 +1,7 @@
 namespace Quillorant.Tests;
 
 /// <summary>From the finish line to the menu.</summary>
+[Trait("Pace", "Slow")]
 public sealed class FinishTests
 {
     [Theory]

@@ -7,11 +7,11 @@ public sealed class LoadingTests
     public void The_loading_scene_waits_two_seconds_and_then_counts_up_to_a_full_bar()
     {
         using var game = TestGame.Bare();
-        LoadingPage.GoTo(SceneNames.Ride);
+        LoadingPage.GoTo(SceneNames.Menu);
         var page = game.Reach(SceneNames.Loading).Run(1.9f).Find<LoadingPage>();
         Assert.Equal((0f, "0%"), (page._goProgressBar.Fill, page._goLoadingText.Text));
 
-        game.Reach(SceneNames.Ride);
+        game.Reach(SceneNames.Menu);
         Assert.Equal((1f, "100%"), (page._goProgressBar.Fill, page._goLoadingText.Text));
     }
 
@@ -21,7 +21,7 @@ public sealed class LoadingTests
         using var game = TestGame.Bare(scene => scene.Add(LoadingScreens.Overlay()));
         for (var load = 0; load < 2; load++)
         {
-            loading.LoadTheLevel(SceneNames.Ride);
+            loading.LoadTheLevel(SceneNames.Loading);
             Assert.True(game.Frames(10).Shows("Loading..  "));
             Assert.InRange(loading.Instance!.img!.Alpha, 0.9f, 1);
             Assert.False(game.Run(1).Shows("Loading.."));

@@ -1,6 +1,7 @@
 namespace Quillorant.Tests;
 
 /// <summary>What can come between the player and a ride that is under way.</summary>
+[Trait("Pace", "Slow")]
 public sealed class PauseAndHintTests
 {
     [Fact]
@@ -26,6 +27,18 @@ public sealed class PauseAndHintTests
 
         game.Crash().Tap("Skip level").Press(Key.Escape).Run(1);
         Assert.True(game.CanTap(Levelfail.ReplayButton));
+    }
+
+    [Fact]
+    public void The_controls_come_back_when_the_intro_ends_under_a_pause()
+    {
+        using var game = TestGame.Riding();
+        Introcam.isskiped = false;
+        Scenes.Load(SceneNames.Ride);
+        var intro = game.Run(0.3f).Tap("Pause").Find<Introcam>();
+        intro.clickcontrol(Scenes.Find(Introcam.SkipName)!.Need<Picture>().ScreenRect.Centre);
+
+        Assert.True(game.Tap("Resume").Frames(2).CanTap(RBike.Forward));
     }
 
     [Theory]

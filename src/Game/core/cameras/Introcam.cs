@@ -20,6 +20,10 @@ public sealed class Introcam : Component
     public float speed = 2;
     public int targetwaypoint;
 
+    // Kept from the start, since a pause during the flight deactivates the controls and they could not be found then.
+    private SceneObject? controls;
+    private SceneObject? skip;
+
     public void Createplayer() => SwitchCamera(Camera.MainTag, on: false);
 
     /// <summary>Skips the intro if a point of the screen is on the skip button.</summary>
@@ -28,6 +32,7 @@ public sealed class Introcam : Component
     protected override void OnFirstFrame()
     {
         Log.Write("aa " + Leveltarget.isreset);
+        (controls, skip) = (Scenes.Find(ControlsName), Scenes.Find(SkipName));
         if (isskiped)
         {
             HandOver();
@@ -35,8 +40,8 @@ public sealed class Introcam : Component
         else
         {
             After(0.1f, Createplayer);
-            Show(ControlsName, false);
-            Show(SkipName, true);
+            Show(controls, false);
+            Show(skip, true);
             nowstart = false;
         }
 
@@ -68,21 +73,21 @@ public sealed class Introcam : Component
             clickcontrol(point);
     }
 
-    private static void HandOver()
+    private void HandOver()
     {
         SwitchCamera(Camera.MainTag, on: true);
         SwitchCamera(Tag, on: false);
-        Show(ControlsName, true);
-        Show(SkipName, false);
+        Show(controls, true);
+        Show(skip, false);
         nowstart = true;
     }
 
     private static void SwitchCamera(string tag, bool on) => Scenes.FindTagged(tag)?.GetBelow<Camera>()?.Enabled = on;
 
     /// <summary>A control that is hidden cannot be pressed either, so that nobody rides off unseen.</summary>
-    private static void Show(string name, bool shown)
+    private static void Show(SceneObject? group, bool shown)
     {
-        foreach (var component in Scenes.Find(name)?.AllBelow<Component>() ?? [])
+        foreach (var component in group?.AllBelow<Component>() ?? [])
         {
             if (component is Widget or Collider or KeyControl)
                 component.Enabled = shown;

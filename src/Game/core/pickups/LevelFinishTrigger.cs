@@ -10,9 +10,10 @@ public sealed class LevelFinishTrigger : Component
         if (other.Name != "BikeCollisionBody")
             return;
 
+        // A wreck that tumbles over the line has not finished: its failure is already on the way.
         if (isEditor)
             FinishTestRide();
-        else if (!other.Object.BelongsToOpponent())
+        else if (!other.Object.BelongsToOpponent() && !Levelfail.levelIsFailed)
             GameController.NotifylevelClear();
     }
 
