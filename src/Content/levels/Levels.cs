@@ -19,6 +19,9 @@ public static class Levels
     {
         1 => ForestLevels.All,
         2 => CanyonLevels.All,
+        3 => RaceLevels.Autumn,
+        4 => RaceLevels.Snow,
+        5 => RaceLevels.Coast,
         _ => [],
     };
 

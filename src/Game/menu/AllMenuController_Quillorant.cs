@@ -28,6 +28,8 @@ public sealed class AllMenuController_Quillorant : Component
     public CreatedLevels_ZV createdLvlsRef = null!;
     public CreateNewLevel_ZV createNewLvlRef = null!;
     public DownloadLevels_ZV downloadLevelRef = null!;
+    public SelectMultiPlayerWorld multiplayerWorldSelectRef = null!;
+    public logInPage_ZV loginScriptRef = null!;
     public float delayy = 2;
 
     public static AllMenuController_Quillorant? instance { get => field.OrAbsent(); set; }
@@ -40,6 +42,7 @@ public sealed class AllMenuController_Quillorant : Component
         new(shareRef.Object, shareRef.Close),
         new(dailyBonusRef.Object, dailyBonusRef.Close),
         new(moreRacingRef.Object, moreRacingRef.Close),
+        new(loginScriptRef.Object, loginScriptRef.Close),
         new(selectWorldRef.Object, selectWorldRef.OpenMenu),
     ];
 
@@ -53,6 +56,7 @@ public sealed class AllMenuController_Quillorant : Component
         new(createdLvlsRef.Object, createdLvlsRef.Back),
         new(createNewLvlRef.Object, createNewLvlRef.Back),
         new(downloadLevelRef.Object, downloadLevelRef.Back),
+        new(multiplayerWorldSelectRef.Object, multiplayerWorldSelectRef.OpenWoldSelection),
     ];
 
     /// <summary>Makes the first garage item free.</summary>

@@ -28,6 +28,8 @@ public sealed class Menu_Quillorant : Component
     public Settings_Quillorant settingsRef = null!;
     public UserLevels_ZV userLevelsScriptRef = null!;
     public SelectWorld_ZV selectWorldRef = null!;
+    public SelectMultiPlayerWorld selectMultiPlayerWorldRef = null!;
+    public logInPage_ZV loginScriptRef = null!;
     public required SceneObject menuSet;
     public SceneObject[] objectsType1 = []; // from the left
     public SceneObject[] objectsType2 = []; // from below
@@ -74,13 +76,17 @@ public sealed class Menu_Quillorant : Component
     public void OpenWorldSelection(bool isMultiPlayer)
     {
         Close();
-        selectWorldRef.Open();
+        if (isMultiPlayer)
+            selectMultiPlayerWorldRef.Open();
+        else
+            selectWorldRef.Open();
     }
 
     /// <summary>Goes on from the pop-up before the races to the race worlds.</summary>
     public void OpenLogInPop()
     {
         instance?.OpenWorldSelection(isMultiPlayer: true);
+        loginScriptRef.Close();
     }
 
     public void OpenSettings()

@@ -36,10 +36,14 @@ public sealed record BikeModel(SceneObject Root, SceneObject FrontWheel, SceneOb
 public static class BikeModels
 {
     /// <summary>A bike with a seated rider.</summary>
-    public static SceneObject Showpiece(int bike, int helmet, int jersey, int pants)
+    public static SceneObject Showpiece(int bike, int helmet, int jersey, int pants) =>
+        Showpiece(BikeStyle.Of(bike), Outfit.Of(helmet, jersey, pants));
+
+    /// <inheritdoc cref="Showpiece(int, int, int, int)"/>
+    public static SceneObject Showpiece(BikeStyle bike, Outfit outfit)
     {
-        var root = Bike(bike);
-        root.Attach(RiderModels.Seated(Outfit.Of(helmet, jersey, pants)));
+        var root = Assemble(bike).Root;
+        root.Attach(RiderModels.Seated(outfit));
         return root;
     }
 

@@ -1,13 +1,16 @@
 namespace Quillorant.Content;
 
 /// <summary>
-/// Drag along and across the track only. It keeps a crash before the camera, which stands still, and on the track,
+/// Drag in every direction but down. It keeps a crash before the camera, which stands still, and on the track,
 /// while things still fall at their full speed.
 /// </summary>
 public sealed class CrashBrake : Component
 {
     private const float DragPerSpeed = 0.16f;
     private const float SideDrag = 3;
+
+    /// <summary>The upward speed that is left alone.</summary>
+    private const float FreeRise = 4;
 
     private Body3D Body => field ??= Object.Need<Body3D>();
 
@@ -17,7 +20,7 @@ public sealed class CrashBrake : Component
             return;
 
         var velocity = Body.Velocity;
-        var drag = new Vector3(0.3f + DragPerSpeed * MathF.Abs(velocity.X), 0, SideDrag);
+        var drag = new Vector3(0.3f + DragPerSpeed * MathF.Abs(velocity.X), DragPerSpeed * MathF.Max(0, velocity.Y - FreeRise) * 4, SideDrag);
         Body.Velocity = velocity / (Vector3.One + drag * GameTime.StepLength);
     }
 }

@@ -40,7 +40,7 @@ public sealed class MainPage
         AddBadge(bonus, () => RCCoins.CheckDailyCoins() > 0);
         Page.objectsType1 =
         [
-            Tile(left, 0, "Race", "flag", Theme.Danger, () => Page.OpenWorldSelection(isMultiPlayer: true)),
+            Tile(left, 0, "Race", "flag", Theme.Danger, () => Page.loginScriptRef.Open()),
             Tile(left, 1, "Daily challenge", "clock", Theme.Primary, shell.dailyChallangeRef.Open),
             Tile(left, 2, "Level editor", "pencil", Theme.Secondary, Page.OpenUserLevels),
             Page.Object.Along(Side.TopLeft).IconButton("Settings", "settings", new(-584, 308), Page.OpenSettings).Object,

@@ -77,6 +77,7 @@ public sealed class MenuScene
         var menu = new MenuScene(scene);
         MenuServices.AddTo(menu);
         UserLevelPages.AddTo(menu);
+        RacePages.AddTo(menu);
     }
 
     /// <summary>Hides the moment before the shell has chosen the first page.</summary>

@@ -20,6 +20,8 @@ public static class RideScene
         scene.Add(SceneSound.Ride(WorldMusic, PlayerBike.Effort));
         scene.Add(RideCameras.Main());
         var bikes = AddBikes(scene);
+        if (Menu_Quillorant.IsMultiPlayer)
+            RaceHud.AddTo(scene, bikes);
         RideCameras.AddIntro(scene);
         scene.Add(LevelHolder.Create());
         bikes.Pause = RunScreens.AddTo(scene);
