@@ -10,7 +10,8 @@ internal static class MatchPanel
 
     public static ConnectingPlayers AddTo(MenuScene menu)
     {
-        var popup = menu.Pages.Popup("MatchPanel", "Race", new(1000, 530));
+        var popup = menu.Pages.Popup("MatchPanel", "Head to head", new(1000, 530), Theme.Secondary);
+        popup.Shade.Color = Theme.Ink.WithAlpha(0.92f);
         var panel = popup.Panel;
         var (own, ownStake) = Corner(panel, "You", -RiderX, Theme.Blue);
         var (other, otherStake) = Corner(panel, "Rival", RiderX, Theme.Red);

@@ -5,6 +5,9 @@ public static class OpponentBike
 {
     private const float Lane = 1.25f;
 
+    /// <summary>Enough to be seen beside the player on the grid.</summary>
+    private const float HeadStart = 1.5f;
+
     /// <summary>A bike set, as the player's is.</summary>
     public static SceneObject Create(Vector3 start)
     {
@@ -17,7 +20,7 @@ public static class OpponentBike
         BikeEffects.AddHeadLamp(rig.Model.Root);
 
         var set = rig.Finish(BikeLayers.Opponent, BikeLayers.OpponentTag);
-        set.LocalPosition = start.With(z: Lane);
+        set.LocalPosition = start + new Vector3(HeadStart, 0, Lane);
         return set;
     }
 }

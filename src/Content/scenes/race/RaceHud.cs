@@ -15,7 +15,7 @@ internal static class RaceHud
         var veil = canvas.Backdrop(Theme.Ink);
         (veil.TakesPresses, veil.Object.Alpha) = (false, 0);
         AddMap(canvas, race);
-        race.StartText = canvas.Readout("StartText", new(0, 150), new(520, 130), Theme.Banner.Sized(84).In(Theme.Gold));
+        race.StartText = canvas.Readout("StartText", new(0, 150), new(600, 150), Theme.Banner.Sized(112));
         race.StartText.Object.Active = false;
 
         var corner = canvas.Along(Side.TopRight).IconButton("Home", "home", new(584, 308), GoHome).Object;

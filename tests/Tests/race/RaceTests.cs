@@ -1,0 +1,92 @@
+namespace Quillorant.Tests;
+
+[Trait("Pace", "Slow")]
+public sealed class RaceTests
+{
+    public static TheoryData<int, int> Tracks
+    {
+        get
+        {
+            var tracks = new TheoryData<int, int>();
+            foreach (var (world, number) in Levels.Numbers.Where(track => track.World >= SelectMultiPlayerWorld.FirstWorld))
+                tracks.Add(world, number);
+            return tracks;
+        }
+    }
+
+    private static RBikeOpponent Opponent => RBikeOpponent.Instance!;
+
+    [Fact]
+    public void Both_bikes_wait_for_the_count_down()
+    {
+        using var game = TestGame.Riding(world: 3).Hold(Key.W);
+        var (start, texts) = (Opponent.Object.Position.X, new List<string>());
+        for (; BikeUpgrade.IsGamePaused; game.Frames(1))
+            texts.Add(BikeUpgrade.Instance!.StartText!.Text);
+
+        Assert.Equal(["1", "2", "3", "Go"], texts.Distinct().TakeLast(4));
+        Assert.Equal(RideScene.Start.X, game.Bike.Object.Position.X, 0.1f);
+        Assert.Equal(start, Opponent.Object.Position.X, 0.1f);
+    }
+
+    [Theory]
+    [MemberData(nameof(Tracks))]
+    public void A_clean_ride_beats_the_opponent_by_a_few_seconds_only(int world, int level)
+    {
+        using var ride = new TrackRide(world, level);
+        Assert.Equal(RideOutcome.Finished, ride.RideToEnd().Outcome);
+        Assert.True(Opponent.Object.Position.X < ride.Course.FinishX - 10);
+        ride.Game.RunUntil(() => Opponent.Object.Position.X > ride.Course.FinishX, seconds: 5);
+    }
+
+    [Fact]
+    public void The_opponent_sets_nothing_off_on_its_way_to_the_finish()
+    {
+        using var game = TestGame.Riding(world: 3);
+        var race = BikeUpgrade.Instance!;
+        var safePoint = game.Bike.SafePointPos_MultiPlayer;
+        game.RunUntil(() => Opponent.Object.Position.X > race.FinalPosition.X, seconds: 60).Run(3);
+
+        Assert.Equal((0, safePoint, true), (StoreManager.GetCoins(), game.Bike.SafePointPos_MultiPlayer, game.CanTap(RBike.Forward)));
+        Assert.Equal(1000, race.PointerOpponent!.LocalPosition.X - race.PointerSelf!.LocalPosition.X, 2f);
+        Assert.Equal(0, Opponent.body.Velocity.X, 0.2f);
+    }
+
+    [Fact]
+    public void After_a_fall_into_water_both_bikes_ride_on_from_the_last_save_point()
+    {
+        using var ride = new TrackRide(world: 3, level: 1);
+        var (game, savePoint) = (ride.Game, ride.Course.SavePoints[0].Position);
+        var water = Scenes.ActiveObjects().Where(found => found.Name == RCollisionTester.Water).ElementAt(1).Position;
+        ride.RideTo(savePoint.X + 5);
+        foreach (var bike in new BikeController[] { game.Bike, Opponent })
+            bike.Object.Position = water.With(z: bike.Object.Position.Z) - Vector3.UnitY;
+
+        game.RunUntil(() => game.Bike.isRegenerating).RunUntil(() => !game.Bike.isRegenerating, seconds: 1.1f);
+        Assert.Equal(savePoint.X, game.Bike.frontwheel.Position.X, 1.2f);
+        Assert.Equal(RideOutcome.Finished, ride.RideToEnd().Outcome);
+        game.RunUntil(() => Opponent.Object.Position.X > ride.Course.FinishX);
+        Assert.False(Levelfail.levelIsFailed);
+    }
+
+    [Fact]
+    public void A_finished_race_pays_nothing_and_leads_home()
+    {
+        using var ride = new TrackRide(world: 4, level: 2);
+        ride.RideToEnd();
+        var coins = StoreManager.GetCoins();
+        ride.Game.Tap("Continue").Run(1).Press(Key.Enter).Reach(SceneNames.Menu).RunUntil(() => ride.Game.CanTap("Race"));
+        Assert.Equal(coins, StoreManager.GetCoins());
+    }
+
+    [Fact]
+    public void A_story_level_rides_normally_after_a_race_was_left_during_the_count_down()
+    {
+        using var game = TestGame.Riding(world: 3);
+        game.RunUntil(() => game.Texts.Contains("2")).Tap("Home").Reach(SceneNames.Menu).Tap("Play").Tap("World 1");
+        UpgradePage_Quillorant.instance!.GotoLvlFromWC();
+        game.Reach(SceneNames.Ride).SkipIntro().Hold(Key.W).Run(2);
+        Assert.True(game.Bike.Object.Position.X > RideScene.Start.X + 10);
+        Assert.Null(RBikeOpponent.Instance);
+    }
+}
