@@ -65,12 +65,12 @@ internal sealed class BikeRig
 
     /// <summary>It is light, since the blast of a bomb has to throw it, and leans a little, so that it falls over.</summary>
     private static SceneObject Wreck(object group) => new SceneObject("BikeWreck").With(
-        new Body3D { IsKinematic = true, Mass = 8, CentreOfMass = new(0, 0.7f, 0.06f), AngularDrag = 0.6f, Group = group },
+        new Body3D { IsKinematic = true, Mass = 6, CentreOfMass = new(0, 0.7f, 0.06f), AngularDrag = 0.6f, Group = group },
         new Hull3D(Disc(BikeShape.FrontAxle), Disc(BikeShape.RearAxle)) { Bounciness = 0.25f },
         new Capsule3D(new(-1, 1, 0), new(0.5f, 0.95f, 0), 0.17f),
         new Capsule3D(BikeShape.Grip, BikeShape.Grip.With(z: -BikeShape.Grip.Z), 0.05f),
         new Collisioncheck(),
-        new CrashBrake());
+        new CrashBrake { DragPerSpeed = 0.3f, Tumble = new(0.8f, 1.5f, -5) });
 
     private static Vector3[] Disc(Vector3 axle) =>
         [.. Solids.Arc(axle.XY(), BikeShape.WheelRadius, 0, 330, 11).Select(point => point.WithZ()), axle.With(z: -0.15f), axle.With(z: 0.15f)];

@@ -26,8 +26,12 @@ public static class RideControls
     public static SceneObject Button(this SceneObject parent, string name, string icon, Vector2 at, Color color, params Key[] keys)
     {
         var face = Faces.Rounded(new(Diameter), Diameter / 2, Theme.Ink.WithAlpha(0.55f), color.WithAlpha(0.9f), 2.5f);
-        var control = parent.PictureButton(name, face, at, clicked: null).Object
-            .With(new Box3D(Diameter, Diameter, 1) { IsTrigger = true }, new KeyControl(keys) { IsHeld = true }, new JoyStickTest());
+        var control = parent.Group(name, at).With(
+            new Picture { Image = face, Size = face.Size, TakesPresses = true },
+            new Button(), // without the click of a menu's buttons
+            new Box3D(Diameter, Diameter, 1) { IsTrigger = true },
+            new KeyControl(keys) { IsHeld = true },
+            new JoyStickTest());
         control.LocalScale = new(JoyStickTest.RestingScale);
 
         var lit = control.Picture("Lit", Faces.Rounded(new(Diameter - 10), Diameter / 2, color.WithAlpha(0.35f))).Object;

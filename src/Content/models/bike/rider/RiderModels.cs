@@ -56,28 +56,44 @@ public static class RiderModels
     public static Ragdoll Ragdoll(RiderFigure limp, RiderFigure replaced, object group)
     {
         (limp.Pelvis.Name, limp.Torso.Name, limp.Root.Active) = (Game.Ragdoll.Hips, Game.Ragdoll.Trunk, false);
-        var pelvis = Bone(limp.Pelvis, 3.4f, new Capsule3D(new(0, 0, -0.06f), new(0, 0, 0.06f), 0.13f));
-        var torso = Bone(limp.Torso, 4, new Capsule3D(new(0, 0.16f, 0), new(0, 0.38f, 0), 0.16f), new(0, 0.27f, 0));
-        Bone(limp.Head, 1.4f, new Sphere3D(0.18f) { Offset = RiderShape.HeadCentre }, RiderShape.HeadCentre);
+        var pelvis = Bone(limp.Pelvis, 2.2f, new Capsule3D(new(0, 0, -0.06f), new(0, 0, 0.06f), 0.13f));
+        var torso = Bone(limp.Torso, 2.8f, new Capsule3D(new(0, 0.16f, 0), new(0, 0.38f, 0), 0.16f), new(0, 0.27f, 0));
+        Bone(limp.Head, 1, new Sphere3D(0.18f) { Offset = RiderShape.HeadCentre }, RiderShape.HeadCentre);
         limp.Torso.Add(new BallJoint3D { Connected = pelvis, Swing = 30, Twist = 25 });
         limp.Head.Add(new BallJoint3D { Connected = torso, Swing = 35, Twist = 45 });
         foreach (var arm in limp.Arms)
-            Hang(arm, torso, RiderShape.UpperArm, RiderShape.Forearm, radius: 0.065f, mass: 0.7f, swing: 110);
+            Hang(arm, torso, RiderShape.UpperArm, RiderShape.Forearm, radius: 0.065f, mass: 0.55f, swing: 120, rest: new(0.3f, -0.2f, 1));
         foreach (var leg in limp.Legs)
-            Hang(leg, pelvis, RiderShape.Thigh, RiderShape.Shin, radius: 0.095f, mass: 1.2f, swing: 75);
+            Hang(leg, pelvis, RiderShape.Thigh, RiderShape.Shin, radius: 0.095f, mass: 0.9f, swing: 95, rest: new(0.1f, -1, 0.35f));
 
         var root = new SceneObject("PhChar");
         return root.Add(new Ragdoll { figure = replaced.Root, bones = root.Attach(limp.Root) });
 
-        void Hang(Limb limb, Body3D from, float upperLength, float lowerLength, float radius, float mass, float swing)
+        void Hang(Limb limb, Body3D from, float upperLength, float lowerLength, float radius, float mass, float swing, Vector3 rest)
         {
             var upper = Bone(limb.Upper, mass, new Capsule3D(default, new(upperLength, 0, 0), radius), new(upperLength / 2, 0, 0));
             Bone(limb.Lower, mass, new Capsule3D(default, new(lowerLength, 0, 0), radius), new(lowerLength / 2, 0, 0));
             limb.Upper.Add(new BallJoint3D { Connected = from, Axis = Vector3.UnitX, Swing = swing, Twist = 40 });
             limb.Lower.Add(new Hinge3D { Connected = upper, Limits = (-140, 0) });
+            limb.Upper.Add(new MuscleTone(from, limb.Own(rest).Unit()));
+            limb.Lower.Add(new MuscleTone(upper, new Vector3(1, -0.4f, 0).Unit()));
         }
 
         Body3D Bone(SceneObject part, float mass, Collider3D shape, Vector3 centre = default) =>
-            part.With(shape, new CrashBrake()).Add(new Body3D { Mass = mass, CentreOfMass = centre, AngularDrag = 1.5f, Group = group });
+            part.With(shape, new CrashBrake()).Add(new Body3D { Mass = mass, CentreOfMass = centre, AngularDrag = 2.5f, Group = group });
+    }
+
+    /// <summary>Draws a limb weakly towards a direction of the part that it hangs from, so that a rider sprawls and does not curl up.</summary>
+    private sealed class MuscleTone(Body3D from, Vector3 rest) : Component
+    {
+        private const float Strength = 2.2f; // torque for each unit of mass
+
+        protected override void OnPhysicsStep()
+        {
+            var limb = Object.Need<Body3D>();
+            var torque = Vector3.Cross(Object.Right, rest.Rotated(from.Object.Rotation)) * Strength * limb.Mass;
+            limb.AddTorque(torque);
+            from.AddTorque(-torque);
+        }
     }
 }

@@ -12,6 +12,9 @@ public abstract partial class BikeController
     protected const float EditorFailDelay = 0.5f;
     protected const float RespawnDelay = 1;
 
+    /// <summary>The share of the forward speed with which a rider is thrown upwards.</summary>
+    private const float ThrowUp = 0.4f;
+
     /// <summary>The rider while he rides.</summary>
     public SceneObject AnChar = null!;
 
@@ -39,7 +42,7 @@ public abstract partial class BikeController
     /// <summary>Lets the rider go, hips first.</summary>
     public void RemoveJoints()
     {
-        PhChar.Need<Ragdoll>().Release();
+        PhChar.Need<Ragdoll>().Release(new(body.Velocity.X, body.Velocity.Y + ThrowUp * MathF.Abs(body.Velocity.X), 0));
         Bone(HipsName).Velocity = new(3 * body.Velocity.X, body.Velocity.Y, 0);
         rightLeg.Active = leftleg.Active = righthand.Active = lefthand.Active = false;
     }

@@ -12,13 +12,18 @@ public sealed class Ragdoll : Component
     /// <summary>Inactive at first. Its children are the bodies; their hinge limits count from a straight limb.</summary>
     public required SceneObject bones;
 
-    public void Release()
+    /// <param name="velocity">What all of him starts with.</param>
+    public void Release(Vector3 velocity)
     {
         if (bones.Active)
             return;
 
         foreach (var (shown, bone) in figure.Children.Zip(bones.Children))
+        {
             bone.SetPose(shown.Position, shown.Rotation);
+            bone.Need<Body3D>().Velocity = velocity;
+        }
+
         foreach (var hinge in bones.AllBelow<Hinge3D>())
             AllowForBend(hinge);
         (figure.Active, bones.Active) = (false, true);
