@@ -56,7 +56,7 @@ public sealed partial class TestGame
     {
         const float Length = 28;
         for (var x = from; x < Scenes.Find(EditorObjects.Finish)!.Position.X - ThemeScenery.Approach; x += Length)
-            Scenes.Spawn(() => Pieces.Create("Long3"), new(x + Length / 2, ThemeScenery.BankHeight, 0));
+            Scenes.Spawn(() => Pieces.Create("Long3"), new(x + Length / 2, 0, 0));
         return Frames(1);
     }
 }

@@ -76,7 +76,7 @@ public sealed class EditorTours : ITours
         game.Arm("Ramp10");
         stop("2-armed");
         game.Tap("Snap").Place("Ramp10");
-        game.MoveSelected(28, -4);
+        game.MoveSelected(28, 0);
         stop("3-selected");
         game.Press(Key.Escape);
         stop("4-paused");
@@ -111,10 +111,10 @@ public sealed class EditorTours : ITours
     private static void AllPieces(Action<string> stop)
     {
         using var game = TestGame.Editing();
-        Camera.Main!.Object.Position = new(50, 14, -24);
+        Camera.Main!.Object.Position = new(50, 17, -24);
         foreach (var (i, groups) in InventoryList.objectNames.Chunk(4).Index())
         {
-            var shown = groups.Select((group, at) => Scenes.Spawn(() => Pieces.Create(group), new(37 + at % 2 * 26, 6 - at / 2 * 12, 0))).ToList();
+            var shown = groups.Select((group, at) => Scenes.Spawn(() => Pieces.Create(group), new(37 + at % 2 * 26, 11 - at / 2 * 11, 0))).ToList();
             InventoryList.mee!._scrollBar.Value = i / 5f;
             game.Run(0.4f);
             stop($"{i + 1}");

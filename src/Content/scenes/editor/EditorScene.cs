@@ -6,7 +6,8 @@ public static class EditorScene
     /// <summary>The lengths of the create form are feet.</summary>
     private const float UnitsPerFoot = 0.3048f;
 
-    private static Vector3 Start => new(Track.StartX, ThemeScenery.BankHeight, 0);
+    /// <summary>Any lower, and the camera would pan into the land.</summary>
+    private const float LowestView = 3;
 
     public static void Register(Catalog catalog)
     {
@@ -19,7 +20,7 @@ public static class EditorScene
     {
         var tutorial = scene.Add("Tutorial");
         var view = AddView(scene);
-        var finish = AddCourse(scene);
+        var finish = AddCourse(scene, new(Track.StartX, withTutorial ? Tutorialhelp.FinishPosition.Y : 0, 0));
         var themes = EditorTheme.All
             .Select((theme, i) => scene.Add($"Theme{i + 1}", active: false).With(new ThemeScenery(theme, finish, isBridged: withTutorial)))
             .ToArray();
@@ -47,7 +48,7 @@ public static class EditorScene
         (eye.Tag, eye.LocalRotation) = (Camera.MainTag, MainView.EditRotation);
         eye.With(
             camera, new SoundSource(), new AmbientSound(), new MainCamera(), RideCameras.Follower(),
-            new PinchZoom { _camera = camera, perspectiveZoomSpeed = 0.1f }, new RTCameraController { XLimit = 5 });
+            new PinchZoom { _camera = camera, perspectiveZoomSpeed = 0.1f }, new RTCameraController { XLimit = 5, YLimit = LowestView });
         return eye.Add(new MainView
         {
             camref = camera,
@@ -59,22 +60,22 @@ public static class EditorScene
     }
 
     /// <summary>The start, the finish and the markers that the view looks for. Gives the finish.</summary>
-    private static SceneObject AddCourse(Scene scene)
+    private static SceneObject AddCourse(Scene scene, Vector3 start)
     {
-        var marker = scene.Add(EditorObjects.StartMarker, Start);
+        var marker = scene.Add(EditorObjects.StartMarker, start);
         var parked = marker.Attach(BikeModels.Showpiece(
             BikeUpgrade.current_bike, BikeUpgrade.current_helmet, BikeUpgrade.current_jacket, BikeUpgrade.current_pant));
         marker.With(new EditingOnly(parked), new BikeUpgrade { bikes = [marker] });
-        scene.Add(StartGate.Create()).LocalPosition = Start + new Vector3(4, 0, 0);
+        scene.Add(StartGate.Create()).LocalPosition = start + new Vector3(4, 0, 0);
         scene.Add(EditorObjects.StartView, MainView.EditPosition.With(x: 22));
         foreach (var (i, length) in CreateNewLevel_ZV.Lengths.Index())
-            scene.Add(EditorObjects.EndMarker + (i + 1), Start + Vector3.UnitX * MathF.Round(length * UnitsPerFoot));
+            scene.Add(EditorObjects.EndMarker + (i + 1), start + Vector3.UnitX * MathF.Round(length * UnitsPerFoot));
         scene.Add(EditorObjects.KillFloor, new(160, -36, 0)).Add(new Box3D(800, 1, 100));
         scene.Add(EditorObjects.EndCamera).With(new Camera { Enabled = false }, new Loopmove { Enabled = false, waypoints = [marker] });
 
         var finish = scene.Add(EditorObjects.Finish);
         finish.Attach(Pickups.Finish(isEditor: true));
-        finish.Child(EditorObjects.EndView, new(11, 4, 0));
+        finish.Child(EditorObjects.EndView, new(11, -start.Y, 0));
         return finish;
     }
 }

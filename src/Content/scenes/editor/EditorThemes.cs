@@ -46,9 +46,6 @@ public sealed record EditorTheme(string Caption, Landscape Look, Sky Sky, Templa
 /// <param name="isBridged">Whether a bridge already joins the banks.</param>
 public sealed class ThemeScenery(EditorTheme theme, SceneObject finish, bool isBridged) : Component
 {
-    /// <summary>The height of both banks.</summary>
-    public const float BankHeight = -4;
-
     /// <summary>Where the near bank ends.</summary>
     public const float Brink = 24;
 
@@ -57,8 +54,11 @@ public sealed class ThemeScenery(EditorTheme theme, SceneObject finish, bool isB
 
     protected override void OnWake()
     {
-        var land = new Track(theme.Look, theme.Sky).Gorge(Brink, finish.Position.X - Approach, isBridged).Build("Land");
-        land.LocalPosition = new(0, BankHeight, 0);
+        var farBank = finish.Position.X - Approach;
+        var land = new Track(theme.Look, theme.Sky).Gorge(Brink, farBank, isBridged).Build("Land");
+        land.LocalPosition = new(0, finish.Position.Y, 0);
+        if (!isBridged)
+            land.Add(new EditingOnly(land.Attach(LevelGuide(farBank))));
 
         // The gizmo takes a press on what has this name as a miss.
         foreach (var solid in land.AllBelow<Collider3D>())
@@ -68,6 +68,15 @@ public sealed class ThemeScenery(EditorTheme theme, SceneObject finish, bool isB
     }
 
     protected override void OnEnabled() => Scenery.Sky = theme.Sky;
+
+    /// <summary>Two dashed lines from bank to bank, by which to judge the height of a piece.</summary>
+    private static SceneObject LevelGuide(float farBank)
+    {
+        var dashes = new MeshBuilder();
+        for (var x = Brink + 1; x < farBank; x += 2)
+            dashes.BothSides(side => side.Block(new(x, -0.12f, Track.HalfWidth - 0.1f), new(1, 0.08f, 0.1f), Color.White.WithAlpha(0.75f)));
+        return new SceneObject("Level guide").Showing(dashes.Build(), new() { Blend = Blend.Alpha, Unlit = true }, castsShadow: false);
+    }
 }
 
 // The ground of the level editor.

@@ -11,8 +11,8 @@ public sealed record EditorToolbar(Button Themes, Button Snap, Button ToStart, B
 
     public static Image DeleteBox => Faces.Shared("delete box", new(90), canvas =>
     {
-        canvas.DrawImage(Faces.RoundButton(78, Theme.Danger), new(2, 2, 80, 80));
-        canvas.DrawImage(Art.Icon("bin"), new(20, 17, 62, 59));
+        canvas.DrawImage(Faces.RoundButton(78, Theme.Danger), new(6, 2, 84, 80));
+        canvas.DrawImage(Art.Icon("bin"), new(24, 17, 66, 59));
     });
 
     public static EditorToolbar AddTo(SceneObject screen, MainView view, InventoryBar bar, ThemesList themes)
@@ -30,8 +30,9 @@ public sealed record EditorToolbar(Button Themes, Button Snap, Button ToStart, B
         tools.ToStart.Object.Active = edit.Object.Active = false;
         themes.ListButton = tools.Themes.Object;
 
+        right.Add(new EditingOnly(AddZoom(right, view)));
+
         var middle = screen.Along(Side.Bottom);
-        middle.Add(new EditingOnly(AddZoom(middle, view)));
         middle.Picture(EditorObjects.PublishSign, Art.Icon("share"));
         AddAdvice(middle, bar.List.ObjectHintText);
         return tools;
@@ -47,10 +48,10 @@ public sealed record EditorToolbar(Button Themes, Button Snap, Button ToStart, B
 
     private static SceneObject AddZoom(SceneObject parent, MainView view)
     {
-        var zoom = parent.Group("Zoom", new(0, Row));
-        zoom.IconButton("Zoom out", "zoom-out", new(-68, 0), null, diameter: 60).Object.Add(new HoldButton(view.ZoomOutStarts, view.ZoomOut, view.ZoomOutEnds));
-        zoom.IconButton("Fit", "fit", default, view.FitToScreen, diameter: 60);
-        zoom.IconButton("Zoom in", "zoom-in", new(68, 0), null, diameter: 60).Object.Add(new HoldButton(view.ZoomInStarts, view.ZoomIn, view.ZoomInEnds));
+        var zoom = parent.Group("Zoom", new(598, -182));
+        zoom.IconButton("Zoom out", "zoom-out", new(0, -55), null, diameter: 54).Object.Add(new HoldButton(view.ZoomOutStarts, view.ZoomOut, view.ZoomOutEnds));
+        zoom.IconButton("Fit", "fit", default, view.FitToScreen, diameter: 54);
+        zoom.IconButton("Zoom in", "zoom-in", new(0, 55), null, diameter: 54).Object.Add(new HoldButton(view.ZoomInStarts, view.ZoomIn, view.ZoomInEnds));
         return zoom;
     }
 

@@ -29,7 +29,7 @@ public static class EditorTutorial
         Card(6, "Ride!", "W and S drive and brake. A and D lean the bike.", canvas =>
             canvas.DrawImage(new ModelImage(CardSize, () => BikeModels.Showpiece(1, 1, 1, 1), new(8, -15, 0)), Stage)),
         Card(null, "You built a track!", "From now on all the pieces and themes are yours to build with.", canvas =>
-            canvas.DrawImage(new ModelImage(CardSize, () => Pickups.Finish(), new(10, 55, 0)), Stage)),
+            canvas.DrawImage(Art.Icon("star"), SKRect.Create(Stage.MidX - 54, Stage.MidY - 54, 108, 108))),
     ];
 
     public static void AddTo(SceneObject owner, Scene scene, InventoryBar bar, EditorToolbar tools)

@@ -5,13 +5,13 @@ namespace Quillorant.Content;
 /// <summary>Small things that the editor's panels share.</summary>
 internal static class EditorWidgets
 {
-    public static Vector2 HintAt => new(0, -252);
+    public static Vector2 HintAt => new(-17, -312);
 
-    public static Vector2 HintSize => new(500, 40);
+    public static Vector2 HintSize => new(480, 44);
 
     public static TextStyle HintStyle => Theme.Caption.Sized(20).In(Color.White);
 
-    /// <summary>A line of advice above the toolbar.</summary>
+    /// <summary>A line of advice in the middle of the toolbar.</summary>
     public static SceneObject Hint(this SceneObject parent, string text, Color color)
     {
         var pill = parent.Picture("Hint", Faces.Pill(HintSize), HintAt).Object;

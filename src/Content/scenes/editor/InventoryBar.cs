@@ -8,6 +8,9 @@ public sealed record InventoryBar(InventoryList List, ScrollStrip Strip, Button 
     private const int Slide = 240;
     private const float Row = 308;
 
+    /// <summary>How far from the middle the card of sub-types can be and still lie on the screen.</summary>
+    private const float CardReach = 514;
+
     public static Vector2 TileSize => new(98, 86);
 
     private static Vector2 ChoiceSize => new(104, 80);
@@ -58,7 +61,12 @@ public sealed record InventoryBar(InventoryList List, ScrollStrip Strip, Button 
     private static InventoryObjTypeList AddChoices(InventoryList list)
     {
         var holder = list.ListObject.Group("Sub-types", new(0, 1000));
-        var card = holder.Panel("Card", new(62, InventoryObjectBase.ListDrop * Canvas.LayoutSize.X - 122), new(238, 102));
+        var card = holder.Panel("Card", new(0, InventoryObjectBase.ListDrop * Canvas.LayoutSize.X - 122), new(238, 102));
+        card.Add(new Refresher(() =>
+        {
+            var x = holder.LocalPosition.X;
+            card.LocalPosition = card.LocalPosition.With(x: Math.Clamp(x, -CardReach, CardReach) - x);
+        }));
         var choices = holder.Add(new InventoryObjTypeList
         {
             ObjImagesArr = [.. InventoryList.objectNames.Select(name =>

@@ -26,10 +26,16 @@ public static class CompleteScreen
         panel.Glory(new(0, 100), 330);
         popup.Title.Object.Parent!.BringToFront();
 
-        var sockets = AddStars(panel, screen);
-        var level = panel.LevelPill(new(0, 18));
-        level.Active &= !inEditor;
-        var summary = AddSummary(panel, screen);
+        var earnings = panel.Group("Earnings", active: !inEditor);
+        var sockets = AddStars(earnings, screen);
+        var level = earnings.LevelPill(new(0, 18));
+        var summary = AddSummary(earnings, screen);
+        if (inEditor)
+        {
+            sockets = [panel.Icon("trophy", new(0, 100), 170, Theme.Gold).Object];
+            panel.Label("Your track can be ridden to the finish.", new(0, -76), new(700, 60), Theme.Heading);
+        }
+
         var home = panel.IconButton("Home", "home", new(-326, ButtonRow), screen.GoHome, diameter: 80);
         var replay = panel.Button("Replay", new(-114, ButtonRow), screen.Replay, Theme.Secondary, new(300, 76), "retry").Object;
         var main = inEditor

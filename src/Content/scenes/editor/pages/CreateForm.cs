@@ -44,7 +44,7 @@ internal static class CreateForm
         var (panel, size) = (popup.Panel, new Vector2(340, 80));
         panel.Picture("Picture", LevelArt.Building, new(-205, 40), LevelArt.Building.Size * 0.7f);
         panel.Label("A short tutorial shows you how to place a piece, turn it and test your track.", new(185, 40), new(370, 200), Theme.Body.Sized(28), Align.Left);
-        panel.Button("Not now", new(-190, -146), form.Gototut, Theme.Plain, size);
+        panel.Button("Cancel", new(-190, -146), form.Gototut, Theme.Plain, size);
         panel.Button("Let's go", new(190, -146), form.Closeseethetut, Theme.Primary, size, "play").AsMain();
         return popup.Root;
     }

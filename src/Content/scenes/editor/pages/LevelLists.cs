@@ -27,7 +27,7 @@ internal static class LevelLists
         var root = hub.downloadPop = owner.Group("DownloadedLevels", active: false);
         var title = root.Header("Downloaded levels");
         var (shelf, strip) = Shelf(
-            root, LevelArt.Shared, "Nothing here yet", "Levels cannot be downloaded in this version. You can build your own under My levels.");
+            root, LevelArt.Shared, "Nothing here yet", "Levels cannot be downloaded in this version, but you can build and ride your own.");
         var entry = root.Group("Entry", new(0, -268));
         var field = entry.TextField("Level code", "Enter a level code", new(-150, 0), new(440, 70), maxLength: 16);
         var page = root.Add(new DownloadLevels_ZV { userLvlsScriptRef = hub, inputText = field, objectsType1 = [title], objectsType2 = [shelf] });

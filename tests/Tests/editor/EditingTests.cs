@@ -1,0 +1,161 @@
+namespace Quillorant.Tests;
+
+[Trait("Pace", "Slow")]
+public sealed class EditingTests
+{
+    private static readonly Vector2 OpenSky = new(900, 430);
+
+    private static SceneObject Eye => Camera.Main!.Object;
+
+    [Fact]
+    public void A_piece_is_moved_turned_let_go_picked_again_and_deleted()
+    {
+        using var game = TestGame.Editing();
+        var piece = game.Place("Long2");
+        var eye = Eye.Position;
+        game.MoveSelected(30.4f, 2.3f).TurnSelected(40);
+        Assert.InRange(Vector3.Distance(piece.Position, new(30.4f, 2.3f, 0)), 0, 0.05f);
+        Assert.Equal(40, piece.Angles.Z, 0.5f);
+        Assert.Equal(eye, Eye.Position);
+
+        game.Tap(new Vector2(300, 420));
+        Assert.Null(RTController.selectedObject);
+        game.Tap(Camera.Main!.ToScreen(piece.ToWorld(new(-7, 0, 0))));
+        Assert.Same(piece, RTController.selectedObject);
+
+        game.Tap(Gui.Buttons.Single().Area.Centre);
+        Assert.True(piece.IsDestroyed);
+        Assert.Empty(MainView.allobjs);
+        Assert.Empty(Gui.Buttons);
+    }
+
+    [Fact]
+    public void With_snap_on_a_piece_is_put_on_whole_units()
+    {
+        using var game = TestGame.Editing();
+        var piece = game.Place("Long1");
+        game.Tap("Snap").MoveSelected(29.8f, 1.2f);
+        Assert.Equal(new(30, 1, 0), piece.Position);
+    }
+
+    [Fact]
+    public void An_armed_piece_is_placed_neither_by_a_button_nor_by_a_test_ride()
+    {
+        using var game = TestGame.Editing();
+        game.Arm("Long1").Tap("Fit").Run(0.2f).Tap("Test").Run(0.2f).Tap(OpenSky).Run(0.2f);
+        Assert.Empty(MainView.allobjs);
+    }
+
+    [Fact]
+    public void Panels_that_are_toggled_in_mid_slide_end_at_their_resting_places()
+    {
+        using var game = TestGame.Editing();
+        var (bar, themes) = (InventoryList.mee!, ThemesList.mee!);
+        var rest = (bar.ListObject.Position, themes.ListObject.Position);
+        foreach (var toggle in (Action[])[bar.ShowInventoryList, bar.ShowInventoryList, themes.ShowThemesList, bar.ShowInventoryList])
+        {
+            toggle();
+            game.Frames(3);
+        }
+
+        game.Run(1);
+        Assert.Equal((true, false), (InventoryList.isOpen, ThemesList.isOpen));
+        Assert.Equal(rest, (bar.ListObject.Position, themes.ListObject.Position));
+    }
+
+    [Fact]
+    public void The_panels_buttons_are_there_after_the_briefest_test_ride()
+    {
+        using var game = TestGame.Editing();
+        game.Tap("Test").Tap("Edit").Run(1);
+        Assert.True(game.CanTap("Pieces") && game.CanTap("Theme") && game.CanTap("Snap"));
+    }
+
+    [Fact]
+    public void Dragging_pans_against_the_pointer_and_stops_at_the_finish()
+    {
+        using var game = TestGame.Editing();
+        game.Drag(TestGame.OnScreen(18, 0), TestGame.OnScreen(18, 0) - new Vector2(200, 0));
+        Assert.InRange(Eye.Position.X, 27, 29);
+        for (var i = 0; i < 4; i++)
+            game.Drag(OpenSky, OpenSky - new Vector2(700, 0)).Run(0.5f);
+        Assert.Equal(Scenes.Find(EditorObjects.Finish)!.Position.X, Eye.Position.X);
+    }
+
+    [Fact]
+    public void A_held_zoom_button_goes_on_to_its_limit_and_the_wheel_beyond()
+    {
+        using var game = TestGame.Editing();
+        var (camera, button) = (Camera.Main!, Controls.Find("Zoom in")!.Point);
+        game.App.Feed.MouseButton(button, down: true);
+        game.Run(1.5f).App.Feed.MouseButton(button, down: false);
+        Assert.Equal(50, camera.FieldOfView, 0.21f);
+        game.Frames(2).Scroll(OpenSky, 3).Run(0.5f);
+        Assert.Equal(45, camera.FieldOfView);
+        game.Tap("Fit");
+        Assert.Equal(60, camera.FieldOfView);
+    }
+
+    [Theory]
+    [InlineData(-1, "Theme1", true)]
+    [InlineData(2, "Theme3", false)]
+    [InlineData(4, "Theme1", true)]
+    public void The_editor_opens_in_the_theme_picked_last_or_else_the_first(int number, string shown, bool fog)
+    {
+        using var game = TestGame.Editing(prepare: () => Menu.skyboxnumber = number);
+        Assert.Equal((shown, fog), (ThemesList.mee!.themes.Single(theme => theme.Active).Name, Scenery.Fog));
+    }
+
+    [Fact]
+    public void A_crash_leaves_nothing_behind_once_editing_goes_on()
+    {
+        using var game = TestGame.Editing();
+        var roots = Scenes.Roots.ToList();
+        game.Tap("Test").Hold(Key.W).RunUntil(() => game.Logged.Contains("-- level failed")).Tap("Edit").Run(4);
+        Assert.Equal(roots, Scenes.Roots);
+        Assert.Equal((1, MainView.EditPosition), (GameTime.Scale, Eye.Position));
+    }
+
+    [Theory]
+    [InlineData(1, 86)]
+    [InlineData(2, 162)]
+    [InlineData(3, 315)]
+    public void A_track_of_any_length_is_finished_again_and_again_and_earns_nothing(int length, float finish)
+    {
+        using var game = TestGame.Editing(prepare: () => (Menu.lvldistance, LevelSelection_Quillorant.SelectedLevel) = (length, 1));
+        var before = (StoreManager.GetCoins(), SelectWorld_ZV.UnlockedLevels(1));
+        game.BridgeTheGorge();
+        for (var ride = 0; ride < 2; ride++)
+        {
+            game.Tap("Test").Hold(Key.W).RunUntil(() => LevelEditorController.isLevelCompleted, 30).Release(Key.W);
+            Assert.Equal(finish, Eye.Position.X, 6f);
+            game.Tap("Edit level");
+        }
+
+        Assert.Equal(before, (StoreManager.GetCoins(), SelectWorld_ZV.UnlockedLevels(1)));
+    }
+
+    [Fact]
+    public void Going_back_to_editing_just_after_the_finish_opens_no_page()
+    {
+        using var game = TestGame.Editing().BridgeTheGorge();
+        game.Tap("Test").Hold(Key.W).RunUntil(() => LevelEditorController.isLevelCompleted).Tap("Edit").Run(3);
+        Assert.True(game.CanTap("Test"));
+    }
+
+    [Fact]
+    public void Escape_pauses_and_the_menu_has_sound_again_though_the_music_is_muted()
+    {
+        using var game = TestGame.Editing(prepare: () => MuteMusic.IsMute = true);
+        Assert.Equal(0, Paused(game).Scale);
+        Assert.Equal((1, 0), Paused(game));
+        game.Tap("Pause").Tap("Home").Reach(SceneNames.Menu);
+        Assert.Equal((1, 1), (GameTime.Scale, Mixer.Volume));
+
+        static (float Scale, float Volume) Paused(TestGame game)
+        {
+            game.Press(Key.Escape);
+            return (GameTime.Scale, Mixer.Volume);
+        }
+    }
+}

@@ -1,0 +1,45 @@
+namespace Quillorant.Tests;
+
+[Trait("Pace", "Slow")]
+public sealed class TutorialTests
+{
+    [Fact]
+    public void Only_the_first_visit_is_a_tutorial()
+    {
+        using var game = TestGame.Start();
+        game.Tap("Level editor").Tap("My levels").Tap("Create new level").Type("Robin").Tap("Create").Run(1);
+        Assert.Equal(("Robin", SceneNames.Menu), (Preferences.GetString(PlayerPrefManager.Last_UserName), Scenes.Current));
+        game.Tap("Let's go").Reach(SceneNames.Editor).Run(2);
+        Assert.NotNull(Tutorialhelp.Obj);
+        Assert.DoesNotContain(Controls.Names, name => name is "Test" or "End" or "Theme" or "InventoryObj0");
+
+        game.Tap("Pause").Tap("Home").Reach(SceneNames.Menu);
+        game.Tap("Level editor").Tap("My levels").Tap("Create new level").Type("Robin").Tap("Create").Reach(SceneNames.Editor);
+        Assert.Null(Tutorialhelp.Obj);
+    }
+
+    [Theory]
+    [InlineData(25, -3.5f, true, 4)]
+    [InlineData(25, -3.5f, false, 3)]
+    [InlineData(20.1f, -2.1f, true, 4)]
+    [InlineData(20.1f, -4.9f, true, 4)]
+    [InlineData(29.9f, -2.1f, true, 4)]
+    [InlineData(29.9f, -4.9f, true, 4)]
+    public void The_ramp_can_be_ridden_to_the_finish_from_anywhere_in_the_marked_spot(float x, float y, bool turnFirst, int step)
+    {
+        using var game = TestGame.Editing(tutorial: true);
+        var plank = game.Place("Long1");
+        if (turnFirst)
+            game.TurnSelected(EditorTutorial.GhostAngle);
+        plank.Position = RTController.instance!.Object.Position = new(x, y, 0);
+        game.Tap(TestGame.OnScreen(x, y));
+        if (!turnFirst)
+            game.TurnSelected(40);
+        Assert.Equal(step, Tutorialhelp.Helpcount);
+        Assert.False(Scenes.Find(EditorObjects.Sounds)!.Need<SoundSource>().IsPlaying);
+
+        game.Tap("End").Tap("Start").Tap("Test").Hold(Key.W).Tap("OK");
+        Assert.False(LevelEditorController.isLevelCompleted);
+        game.Reach(SceneNames.Menu);
+    }
+}
