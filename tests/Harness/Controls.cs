@@ -11,6 +11,7 @@ public static class Controls
     /// <summary>Every object with a widget that takes presses and a handler, a collider or a key to answer them.</summary>
     public static IEnumerable<Control> All() => Scenes.All<Widget>()
         .Where(widget => widget is { IsRunning: true, TakesPresses: true } && widget.Object.Components.Any(Answers))
+        .Where(widget => widget.Object.Get<Button>() is not { Interactable: false })
         .Select(widget => (widget.Object, Point: widget.ScreenRect.Centre))
         .Where(found => Display.Area.Contains(found.Point) && IsOnTop(found.Object, found.Point))
         .Select(found => new Control(found.Object.Name, found.Object.GetBelow<Label>()?.Text ?? "", found.Point))
@@ -24,7 +25,7 @@ public static class Controls
     }
 
     private static bool Answers(Component component) =>
-        component is not Button { Interactable: false } and (IClickHandler or IPressHandler or Collider3D or KeyControl);
+        component is IClickHandler or IPressHandler or Collider3D or KeyControl;
 
     private static bool IsOnTop(SceneObject control, Vector2 point) => App.Current.Stage.WidgetAt(point)?.Object.IsWithin(control) == true;
 }

@@ -69,6 +69,7 @@ public sealed partial class MainView : Component
         nowinTestMode = false;
         ShowButtons(test: true, edit: false, start: false, end: true);
         RBike.obj?.ClearBikeSet();
+        RBike.obj?.Object.Active = false; // it lasts to the end of the frame, and must set nothing off until then
         Leveltarget.ResetTimer();
         IsEditorModeEvent?.Invoke();
     }
