@@ -21,7 +21,7 @@ public static class EditorTutorial
             canvas.DrawImage(Pieces.Tile("Long1", InventoryBar.TileSize), SKRect.Create(22, 70, 88, 77));
             canvas.DrawImage(InventoryBar.PlaceFace("Long1"), SKRect.Create(88, 116, 88, 68));
         }),
-        Card(2, "Make a ramp", "Drag the planks onto the green spot, and turn the ring until they match. Then press End.", canvas =>
+        Card(2, "Make a ramp", "Turn the ring until the planks lean like the green spot. Drag them onto it, and press End.", canvas =>
             canvas.DrawImage(new ModelImage(CardSize, TurnedPlank, default), Stage)),
         Card(3, "Well done!", "Press End to see where your track has to lead.", canvas => Key(canvas, "End", "flag", Theme.Secondary)),
         Card(4, "The finish", "Every track ends here. Press Start to go back to your bike.", canvas => Key(canvas, "Start", "back", Theme.Secondary)),
