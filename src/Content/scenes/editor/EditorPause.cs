@@ -17,6 +17,7 @@ public static class EditorPause
         panel.Button("Home", new(-166, -146), pause.GoHome, Theme.Plain, size, "home");
         panel.Button("Continue", new(166, -146), pause.continueGame, Theme.Primary, size, "play").AsMain();
         pause.PauseObject = page.Root;
+        pause.Object.Add(new BackKeyPage(pause.TogglePause));
         return pause;
     }
 }

@@ -13,20 +13,30 @@ public sealed class RTCameraController : Component
     public bool cameraSliderOn = true;
     public float moveOffset = 0.03f; // world units a pixel
 
-    private Vector2 lastPointer;
-    private Vector2 lastMove;
-    private Vector2 glide;
+    // In pixels: where the pointer was in the last frame of a drag, and how far it had moved.
+    private float initx;
+    private float inity;
+    private float xdiff;
+    private float ydiff;
+
+    // The glide, in world units a frame.
+    private float XoutSpeed;
+    private float YoutSpeed;
 
     public static RTCameraController? me { get => field.OrAbsent(); set; }
 
     /// <summary>Switches panning, so that it resumes without a jump or a glide.</summary>
     public bool cameraSliderOnn
     {
-        set => (lastMove, glide, lastPointer, cameraSliderOn) = (default, default, Input.Pointer, value);
+        set
+        {
+            xdiff = ydiff = XoutSpeed = YoutSpeed = 0;
+            (initx, inity, cameraSliderOn) = (Input.Pointer.X, Input.Pointer.Y, value);
+        }
     }
 
     /// <summary>The left tenth of the screen belongs to the themes, and the top quarter to the open inventory.</summary>
-    private bool IsOverPanels => lastPointer.X < 0.1f * Display.Width || InventoryList.isOpen && lastPointer.Y > 0.75f * Display.Height;
+    private bool IsOverPanels => initx < 0.1f * Display.Width || InventoryList.isOpen && inity > 0.75f * Display.Height;
 
     public void SetXMaxLimit() => XMaxLimt = EditorObjects.Need(EditorObjects.Finish).Position.X;
 
@@ -48,9 +58,9 @@ public sealed class RTCameraController : Component
             return;
 
         if (Input.PointerPressed && !MainView.nowinTestMode && !Editortarget.ispaused && !Input.PointerIsOverWidget)
-            (mouseDown, lastPointer) = (true, Input.Pointer);
+            (mouseDown, initx, inity) = (true, Input.Pointer.X, Input.Pointer.Y);
         if (mouseDown && !Input.PointerHeld)
-            (mouseDown, glide) = (false, lastMove * moveOffset);
+            (mouseDown, XoutSpeed, YoutSpeed) = (false, xdiff * moveOffset, ydiff * moveOffset);
         if (!cameraSliderOn || Camera.Main is not { Object: var camera })
             return;
 
@@ -62,11 +72,12 @@ public sealed class RTCameraController : Component
 
     private void Drag(SceneObject camera)
     {
-        (lastMove, lastPointer) = (Input.Pointer - lastPointer, Input.Pointer);
+        (xdiff, ydiff) = (Input.Pointer.X - initx, Input.Pointer.Y - inity);
+        (initx, inity) = (Input.Pointer.X, Input.Pointer.Y);
         if (IsOverPanels)
             return;
 
-        var wanted = camera.Position.XY() - lastMove * moveOffset;
+        var wanted = camera.Position.XY() - new Vector2(xdiff, ydiff) * moveOffset;
         if (wanted.X > XLimit && TutorialCheck.Running?.OnPan() == true)
             After(1, swipedit);
         var x = wanted.X > XMaxLimt ? XMaxLimt : MathF.Max(wanted.X, XLimit);
@@ -75,10 +86,11 @@ public sealed class RTCameraController : Component
 
     private void Glide(SceneObject camera)
     {
-        var wanted = camera.Position.XY() - glide;
+        var wanted = camera.Position.XY() - new Vector2(XoutSpeed, YoutSpeed);
         var x = MathF.Min(MathF.Max(wanted.X, XLimit), XMaxLimt);
         var y = MainView.nowinTestMode ? wanted.Y : Math.Clamp(wanted.Y, YLimit, YMaxLimt);
-        glide *= new Vector2(x == wanted.X ? GlideKept : 0, y == wanted.Y ? GlideKept : 0);
+        XoutSpeed *= x == wanted.X ? GlideKept : 0;
+        YoutSpeed *= y == wanted.Y ? GlideKept : 0;
         camera.Position = camera.Position.With(x, y);
     }
 }

@@ -33,7 +33,7 @@ public sealed class Drag2 : Grabbable
     public Camera? cam;
     public bool canMove;
 
-    private float lastPointerHeight;
+    private Vector2 offset1; // where the pointer was at the last step
 
     protected override void OnFirstFrame()
     {
@@ -46,7 +46,7 @@ public sealed class Drag2 : Grabbable
     {
         snapper.iammoving = Object;
         canMove = MainView.OjbDragging = true;
-        lastPointerHeight = Input.Pointer.Y;
+        offset1 = Input.Pointer;
     }
 
     protected override void OnLetGo() => canMove = MainView.OjbDragging = false;
@@ -55,8 +55,8 @@ public sealed class Drag2 : Grabbable
     {
         if (!canMove)
             return;
-        Object.Position += Vector3.UnitY * UnitsPerPixel * (Input.Pointer.Y - lastPointerHeight);
-        lastPointerHeight = Input.Pointer.Y;
+        Object.Position += Vector3.UnitY * UnitsPerPixel * (Input.Pointer.Y - offset1.Y);
+        offset1 = Input.Pointer;
         canMove = Input.Fingers.All(finger => finger.Phase != FingerPhase.Lifted);
     }
 }
