@@ -52,10 +52,10 @@ public sealed partial class TestGame
     }
 
     /// <summary>Joins the banks with level pieces, which are put in place without the gizmo.</summary>
-    public TestGame BridgeTheGorge(float from = ThemeScenery.Brink)
+    public TestGame BridgeTheGorge()
     {
         const float Length = 28;
-        for (var x = from; x < Scenes.Find(EditorObjects.Finish)!.Position.X - ThemeScenery.Approach; x += Length)
+        for (var x = ThemeScenery.Brink; x < Scenes.Find(EditorObjects.Finish)!.Position.X - ThemeScenery.Approach; x += Length)
             Scenes.Spawn(() => Pieces.Create("Long3"), new(x + Length / 2, 0, 0));
         return Frames(1);
     }

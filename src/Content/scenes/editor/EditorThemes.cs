@@ -46,7 +46,7 @@ public sealed record EditorTheme(string Caption, Landscape Look, Sky Sky, Templa
 /// <param name="isBridged">Whether a bridge already joins the banks.</param>
 public sealed class ThemeScenery(EditorTheme theme, SceneObject finish, bool isBridged) : Component
 {
-    /// <summary>Where the near bank ends.</summary>
+    /// <summary>Where the near bank ends, unless a bridge leads on from it.</summary>
     public const float Brink = 24;
 
     /// <summary>From the edge of the far bank to the finish.</summary>
@@ -86,8 +86,7 @@ public sealed partial class Track
     internal Track Gorge(float from, float to, bool isBridged)
     {
         const float Depth = 6, FarBank = 46;
-        Flat(from - Cursor.X);
-        var crossed = isBridged ? Bridge(to - from) : Drop(Depth).Water(to - Cursor.X, rise: Depth);
+        var crossed = isBridged ? Bridge(to - Cursor.X) : Flat(from - Cursor.X).Drop(Depth).Water(to - Cursor.X, rise: Depth);
         var stop = new SceneObject("RunOut").With(new Box2D(FarBank, 30) { IsTrigger = true }, new RunOut());
         return crossed.Place(stop, ahead: ThemeScenery.Approach + 2 + FarBank / 2, up: 14).Clearing(24).Flat(FarBank).Barrier(ahead: -2);
     }

@@ -16,7 +16,7 @@ public static class EditorTutorial
 
     private static Image[] Cards =>
     [
-        Card(1, "Pick a piece", "Click the planks, then Place, then the green spot.", canvas =>
+        Card(1, "Pick a piece", "Click the planks, then Place, and then click just above the green spot.", canvas =>
         {
             canvas.DrawImage(Pieces.Tile("Long1", InventoryBar.TileSize), SKRect.Create(22, 70, 88, 77));
             canvas.DrawImage(InventoryBar.PlaceFace("Long1"), SKRect.Create(88, 116, 88, 68));
@@ -67,7 +67,7 @@ public static class EditorTutorial
             .Block(new(-size.X / 2, 0, size.Z / 4), new(0.1f, 0.1f, size.Z / 2), Color.White)
             .Block(new(size.X / 2, 0, size.Z / 4), new(0.1f, 0.1f, size.Z / 2), Color.White));
         return new SceneObject("Marked spot") { LocalPosition = Tutorialhelp.MarkedSpot.Centre.WithZ(), LocalAngles = new(0, 0, GhostAngle) }
-            .Showing(mesh.Build(), new() { Blend = Blend.Alpha, Unlit = true, OnTop = true }, castsShadow: false)
+            .Showing(mesh.Build(), new() { Blend = Blend.Alpha, Unlit = true }, castsShadow: false)
             .With(new ShownWhile(() => RTController.instance is { Enabled: true } && !MainView.nowinTestMode));
     }
 
