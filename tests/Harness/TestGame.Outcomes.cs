@@ -3,7 +3,9 @@ namespace Quillorant.Harness;
 // Short rides to each outcome of a run.
 public sealed partial class TestGame
 {
-    /// <summary>The real gameplay scene, in which a short track takes the place of the level's own, retries included.</summary>
+    /// <summary>
+    /// The real gameplay scene, in which a short track takes the place of the level's own, retries included.
+    /// </summary>
     /// <param name="stretch">What lies between a few lengths of flat ground and the finish.</param>
     public static TestGame RidingOn(Func<Track, Track> stretch, int level = 1, int coins = 0, TestSetup? setup = null)
     {
@@ -22,7 +24,8 @@ public sealed partial class TestGame
             if (Scenes.All<LevelsManager>().FirstOrDefault() is not { gob: { } own } loader)
                 return;
             own.Active = false;
-            loader.gob = Scenes.Spawn(stretch(new Track(Landscapes.Forest, Skies.Day).Flat(8)).Finish().Build("Test track"));
+            loader.gob =
+                Scenes.Spawn(stretch(new Track(Landscapes.Forest, Skies.Day).Flat(8)).Finish().Build("Test track"));
         }
     }
 

@@ -4,7 +4,10 @@ namespace Quillorant.Harness;
 public sealed class RunTours : ITours
 {
     public IEnumerable<Tour> Tours =>
-        [new("run-won", Won), new("run-lost", Lost), new("run-daily", Daily), new("run-loading", Loading)];
+    [
+        new("run-won", Won), new("run-lost", Lost), new("run-daily", Daily), new("run-loading", Loading),
+        new("run-water", Water),
+    ];
 
     private static void Won(Action<string> stop)
     {
@@ -33,7 +36,8 @@ public sealed class RunTours : ITours
 
     private static void Lost(Action<string> stop)
     {
-        using var game = TestGame.RidingOn(track => track.SavePoint().Key().Flat(8).Bomb().Flat(10), level: 4, coins: 9_999);
+        using var game =
+            TestGame.RidingOn(track => track.SavePoint().Key().Flat(8).Bomb().Flat(10), level: 4, coins: 9_999);
         game.RideUntil(() => GameController.savepoint != GameController.NoSavePoint).Run(0.3f);
         stop("1-save-point");
         game.RideUntil(() => Levelfail.levelIsFailed).Run(0.35f);
@@ -48,6 +52,13 @@ public sealed class RunTours : ITours
         stop("6-store");
         game.Tap("Close").Run(1).Tap("Close").Run(1.2f);
         stop("7-board");
+    }
+
+    private static void Water(Action<string> stop)
+    {
+        using var game = TestGame.RidingOn(track => track.Water(24).Flat(10));
+        game.RideUntil(() => Levelfail.levelIsFailed).Run(0.35f);
+        stop("splash");
     }
 
     private static void Daily(Action<string> stop)

@@ -97,12 +97,14 @@ public sealed class FailTests
     [Fact]
     public void A_coin_video_on_the_board_pays_without_completing_the_level()
     {
-        using var game = TestGame.Riding().Crash().Tap("Skip level").Tap("Close").Run(1.1f).Tap("Free coins").WatchVideo();
+        using var game = TestGame.Riding().Crash().Tap("Skip level").Tap("Close").Run(1.1f).Tap("Free coins")
+            .WatchVideo();
 
         Assert.Equal((500, false), (StoreManager.GetCoins(), GameController.isLevelCompleted));
         Assert.Equal("500", game.Find<Levelfail>().mtextMesh_coins.Text);
     }
 
     private static TestGame CrashedAfterSavePoint() =>
-        TestGame.RidingOn(track => track.Key().Flat(10).SavePoint().Flat(10).Bomb()).RideUntil(() => Levelfail.levelIsFailed);
+        TestGame.RidingOn(track => track.Key().Flat(10).SavePoint().Flat(10).Bomb())
+            .RideUntil(() => Levelfail.levelIsFailed);
 }

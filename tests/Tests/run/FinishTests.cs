@@ -15,7 +15,8 @@ public sealed class FinishTests
         using var game = TestGame.RidingOn(track => WithKeys(track, keys), coins: 70).Finish().Run(2);
 
         var screen = game.Find<LevelComplte_Quillorant>();
-        Assert.Equal(stars, new[] { screen.keysGained1, screen.keysGained2, screen.keysGained3 }.Count(star => star.Active));
+        Assert.Equal(
+            stars, new[] { screen.keysGained1, screen.keysGained2, screen.keysGained3 }.Count(star => star.Active));
         Assert.Equal(stars, Preferences.GetInt("key2"));
         Assert.Equal((2070, 2, 1000), (StoreManager.GetCoins(), Unlocked, Preferences.GetInt("totalScore_ZV")));
         Assert.True(game.Shows("Level Score :   2000") && game.Shows("Total Score :   2070"));
@@ -27,7 +28,8 @@ public sealed class FinishTests
     [InlineData(15, 15, 16_000, 15)]
     [InlineData(0, 1, 0, 1)]
     [InlineData(31, 1, 0, 1)]
-    public void Only_the_newest_level_unlocks_another_and_only_story_levels_pay(int level, int open, int pay, int openAfter)
+    public void Only_the_newest_level_unlocks_another_and_only_story_levels_pay(
+        int level, int open, int pay, int openAfter)
     {
         using var game = TestGame.RidingOn(track => track.Key(), level, setup: WithOpenLevels(open)).Finish().Run(1);
 
@@ -130,8 +132,10 @@ public sealed class FinishTests
 
     private static int Unlocked => Preferences.GetInt("levelsUnlocked_WA", 1);
 
-    private static TestSetup WithOpenLevels(int count) => new() { Prepare = () => Preferences.SetInt("levelsUnlocked_WA", count) };
+    private static TestSetup WithOpenLevels(int count) =>
+        new() { Prepare = () => Preferences.SetInt("levelsUnlocked_WA", count) };
 
     /// <summary>The keys come once the bike is at its top speed.</summary>
-    private static Track WithKeys(Track track, int keys) => track.Flat(30).Repeat(keys, (stretch, _) => stretch.Key().Flat(3.1f));
+    private static Track WithKeys(Track track, int keys) =>
+        track.Flat(30).Repeat(keys, (stretch, _) => stretch.Key().Flat(3.1f));
 }

@@ -29,7 +29,8 @@ public sealed class RunServicesTests
     [InlineData(5, 3_999, Achievements.HalfwayThere, "Tell your friends")]
     [InlineData(1, 8_000, Achievements.Rich, "Level Score")]
     [InlineData(1, 48_000, Achievements.Billionaire, "Level Score")]
-    public void Milestones_earn_achievements_and_bring_up_their_prompts(int level, int coins, string achievement, string prompt)
+    public void Milestones_earn_achievements_and_bring_up_their_prompts(
+        int level, int coins, string achievement, string prompt)
     {
         using var game = TestGame.RidingOn(track => track, level, coins, new()
         {

@@ -17,7 +17,8 @@ public sealed class WalletTests
     public void A_coin_label_follows_the_wallet_while_it_shows_and_catches_up_when_shown_again()
     {
         Label label = null!;
-        using var game = TestGame.Bare(scene => label = scene.Add(Ui.Canvas("Canvas", Depths.Hud)).CoinCounter(default));
+        using var game =
+            TestGame.Bare(scene => label = scene.Add(Ui.Canvas("Canvas", Depths.Hud)).CoinCounter(default));
         StoreManager.AddCoins(300);
         label.Object.Active = false;
         StoreManager.DeductCoins(100);

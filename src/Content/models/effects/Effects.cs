@@ -1,6 +1,8 @@
 namespace Quillorant.Content;
 
-/// <summary>Particle effects. All but <see cref="PickupSparkle"/> play once when spawned and then remove themselves.</summary>
+/// <summary>
+/// Particle effects. All but <see cref="PickupSparkle"/> play once when spawned and then remove themselves.
+/// </summary>
 public static class Effects
 {
     private static readonly Color Spark = Color.Hex(0xFFF3B0);
@@ -47,7 +49,8 @@ public static class Effects
         new Emitter
         {
             Burst = 60, Life = 0.8f, Size = 0.8f, Growth = 3.2f, Velocity = new(0, 11, -2), Scatter = new(11), Drag = 4,
-            Gravity = -3, Palette = [Spark, Theme.Gold, Theme.Flame, Theme.Red], EndColor = Color.Hex(0x8A1E0C), Glow = 0.15f,
+            Gravity = -3, Palette = [Spark, Theme.Gold, Theme.Flame, Theme.Red], EndColor = Color.Hex(0x8A1E0C),
+            Glow = 0.15f,
         },
         Flash(Spark, size: 5),
         new Emitter
@@ -83,7 +86,8 @@ public static class Effects
         new()
         {
             Burst = 24, Life = 0.8f, Size = 0.5f, Growth = 0.2f, Velocity = new(8, 0, 0), Scatter = new(12), Drag = 3,
-            Spin = 300, Shape = ParticleShape.Sparkle, Palette = [color, Spark, Color.White], EndColor = Theme.Flame, Glow = 0.1f,
+            Spin = 300, Shape = ParticleShape.Sparkle, Palette = [color, Spark, Color.White], EndColor = Theme.Flame,
+            Glow = 0.1f,
         },
     ];
 

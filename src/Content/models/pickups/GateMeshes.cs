@@ -23,7 +23,8 @@ public static class GateMeshes
 
     public static Mesh SavePost => field ??= new MeshBuilder()
         .Box(new(0, 0, 0), new(1, 0.05f, 2 * Verge), Dark)
-        .BothSides(side => side.Lathe(new(0, -0.3f, Verge), [new(0.34f, 0), new(0.34f, 0.45f), new(0.2f, 0.7f)], Dark, sides: 8))
+        .BothSides(side =>
+            side.Lathe(new(0, -0.3f, Verge), [new(0.34f, 0), new(0.34f, 0.45f), new(0.2f, 0.7f)], Dark, sides: 8))
         .Tube(new(0, 0, Verge), new(0, PoleHeight, Verge), 0.07f, Steel)
         .Build();
 
@@ -36,8 +37,10 @@ public static class GateMeshes
 
     /// <summary>A swallow-tailed flag that hangs from its origin.</summary>
     public static Mesh SaveFlag => field ??= new MeshBuilder()
-        .Slab([new(0, 0), new(0, -1.1f), new(1.9f, -1.1f), new(1.45f, -0.55f), new(1.9f, 0)], 0.04f, Paint.Glowing(0xFFFFFF, 0.6f))
-        .Sweep([new(0.35f, -0.55f, -0.03f), new(0.62f, -0.82f, -0.03f), new(1.15f, -0.26f, -0.03f)], 0.08f, 0x30343C, sides: 4)
+        .Slab([new(0, 0), new(0, -1.1f), new(1.9f, -1.1f), new(1.45f, -0.55f), new(1.9f, 0)], 0.04f,
+            Paint.Glowing(0xFFFFFF, 0.6f))
+        .Sweep([new(0.35f, -0.55f, -0.03f), new(0.62f, -0.82f, -0.03f), new(1.15f, -0.26f, -0.03f)], 0.08f, 0x30343C,
+            sides: 4)
         .Build();
 
     /// <summary>A column of light that fades upwards.</summary>
@@ -108,7 +111,8 @@ public static class GateMeshes
         for (var i = 0; i < columns * rows; i++)
         {
             var (column, row) = (i % columns, i / columns);
-            mesh.Box(new((column + 0.5f) * cell, (row + 0.5f) * cell, 0), new(cell, cell, 0.05f), (column + row) % 2 == 0 ? White : Dark);
+            mesh.Box(new((column + 0.5f) * cell, (row + 0.5f) * cell, 0), new(cell, cell, 0.05f),
+                (column + row) % 2 == 0 ? White : Dark);
         }
     }
 }

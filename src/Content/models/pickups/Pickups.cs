@@ -49,7 +49,8 @@ public static class Pickups
             Rate = 30, Life = 0.35f, Size = 0.34f, Growth = 0.3f, Velocity = new(0, 0.8f, 0), Scatter = new(1.6f),
             Spin = 400, Shape = ParticleShape.Sparkle, Color = Color.Hex(0xFFF3B0), EndColor = Theme.Flame, Glow = 0.4f,
         });
-        bomb.Child(BikeTrigger.BombName, new(0, 0.4f, 0)).With(new Circle2D(0.4f) { IsTrigger = true }, new BikeTrigger());
+        bomb.Child(BikeTrigger.BombName, new(0, 0.4f, 0))
+            .With(new Circle2D(0.4f) { IsTrigger = true }, new BikeTrigger());
         return bomb;
     }
 
@@ -79,14 +80,16 @@ public static class Pickups
     public static SceneObject Finish(bool isEditor = false)
     {
         var gate = new SceneObject("Finish").Showing(GateMeshes.FinishGate);
-        gate.Child("Banner").Showing(GateMeshes.FinishBanner, new() { Texture = GateMeshes.FinishLettering, Unlit = true });
+        gate.Child("Banner")
+            .Showing(GateMeshes.FinishBanner, new() { Texture = GateMeshes.FinishLettering, Unlit = true });
         var cannon = gate.Child("Confetti", new(2, 3, 0)).Add(Effects.Confetti(160, new(9, 6, 0), playsAtOnce: false));
         Gate(gate, new LevelFinishTrigger { isEditor = isEditor }, cannon.Play);
         return gate;
     }
 
     private static void Gate(SceneObject gate, Component script, Action passed) => gate.Child("Trigger").With(
-        new Box2D(1, GateHeight) { IsTrigger = true, Offset = new(0, GateHeight / 2) }, script, new BikePassing(passed));
+        new Box2D(1, GateHeight) { IsTrigger = true, Offset = new(0, GateHeight / 2) }, script,
+        new BikePassing(passed));
 
     private static SceneObject Floating(string name, Mesh mesh, Color glow)
     {
@@ -94,7 +97,8 @@ public static class Pickups
         pickup.Child("Model").Showing(mesh).Add(new Hovering());
         pickup.Attach(Halo(glow, scale: 1)).Add(new Emitter
         {
-            Rate = 5, Life = 0.8f, Size = 0.4f, Growth = 0.2f, Area = new(0.7f, 0.7f, 0.1f), Velocity = new(0, 0.4f, -0.8f),
+            Rate = 5, Life = 0.8f, Size = 0.4f, Growth = 0.2f, Area = new(0.7f, 0.7f, 0.1f),
+            Velocity = new(0, 0.4f, -0.8f),
             Spin = 90, Shape = ParticleShape.Sparkle, Color = Color.White, EndColor = glow, Glow = 0.4f,
         });
         return pickup;
@@ -103,6 +107,12 @@ public static class Pickups
     private static SceneObject Halo(Color color, float scale) =>
         new SceneObject("Halo") { LocalPosition = new(0, 0, 0.5f), LocalScale = new(scale) }.Showing(
             PickupMeshes.Halo,
-            new() { Texture = Faces.Glow, Color = color.Mix(Color.White, 0.3f).WithAlpha(0.6f), Blend = Blend.Additive, Unlit = true },
+            new()
+            {
+                Texture = Faces.Glow,
+                Color = color.Mix(Color.White, 0.3f).WithAlpha(0.6f),
+                Blend = Blend.Additive,
+                Unlit = true,
+            },
             castsShadow: false);
 }

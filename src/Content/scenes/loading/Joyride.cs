@@ -12,7 +12,9 @@ public static class Joyride
 
     private static readonly Color Horizon = Color.Hex(0xFFA95C);
 
-    /// <summary>Fills the window. Gives the group that keeps to its bottom edge, on which the rest is laid out.</summary>
+    /// <summary>
+    /// Fills the window. Gives the group that keeps to its bottom edge, on which the rest is laid out.
+    /// </summary>
     public static SceneObject Landscape(SceneObject parent)
     {
         parent.Backdrop(Color.Hex(0x23235E));
@@ -21,8 +23,10 @@ public static class Joyride
         ground.Picture("Afterglow", Faces.Fade(Color.Hex(0xC8547A), Horizon), new(0, 21), new(4000, 200));
         ground.Picture("Sun glow", Faces.Glow, new(250, 70), new(620), Color.Hex(0xFFD98A, 0.8f));
         ground.Picture("Sun", Faces.Rounded(new(190), 95, Color.Hex(0xFFF0C2)), new(250, 70));
-        Rolling(ground, Ridge(seed: 3, height: 300, peaks: 12, Color.Hex(0x9C5583), Color.Hex(0xE58A72)), Road, speed: 14);
-        Rolling(ground, Ridge(seed: 8, height: 190, peaks: 18, Color.Hex(0x643F78), Color.Hex(0xA85C7A)), Road, speed: 50);
+        Rolling(
+            ground, Ridge(seed: 3, height: 300, peaks: 12, Color.Hex(0x9C5583), Color.Hex(0xE58A72)), Road, speed: 14);
+        Rolling(
+            ground, Ridge(seed: 8, height: 190, peaks: 18, Color.Hex(0x643F78), Color.Hex(0xA85C7A)), Road, speed: 50);
         Rolling(ground, Pines(seed: 2, height: 130, count: 46, Color.Hex(0x45336A)), Road, speed: 150);
         Rolling(ground, Pines(seed: 5, height: 220, count: 9, Color.Hex(0x2B2755)), Road, speed: 380);
         ground.Picture("Verge", Faces.Fade(Theme.Night, Theme.Ink), new(0, (Road - 362) / 2), new(4000, 362 + Road));
@@ -41,7 +45,8 @@ public static class Joyride
         var axle = rider.Group("Axle", new(0, 50));
         axle.Picture("Bike", Illustrations.Bike(BikeUpgrade.current_bike, new(340, 300)), new(112, 96));
         axle.LocalAngles = new(0, 0, 15);
-        axle.Add(new Arrival(() => Tween.RotateTo(axle, z: 24, time: 0.7f, ease: Ease.InOutSine, repeat: Repeat.BackAndForth)));
+        axle.Add(new Arrival(() =>
+            Tween.RotateTo(axle, z: 24, time: 0.7f, ease: Ease.InOutSine, repeat: Repeat.BackAndForth)));
         return rider;
     }
 
@@ -62,18 +67,22 @@ public static class Joyride
         Faces.Shared(("joyride ridge", seed), new(TileWidth, height), canvas =>
         {
             var dice = new Dice(seed);
-            var line = Enumerable.Range(0, peaks + 1).Select(i => i % peaks == 0
-                ? $"{TileWidth * i / peaks} {height / 2}"
-                : $"{TileWidth * (i + dice.Range(-0.3f, 0.3f)) / peaks} {height * (dice.Range(0, 0.3f) + (i % 2 == 0 ? 0.33f : 0))}");
+            var line = Enumerable.Range(0, peaks + 1).Select(Corner).Select(point => $"{point.X} {point.Y}");
             using var outline = SKPath.ParseSvgPathData($"M0 {height} L{string.Join(' ', line)} V{height}Z");
             using var paint = Pictures.Gradient(0, height, top, foot);
             canvas.DrawPath(outline, paint);
+
+            // Both ends are at one height, so that the tiles meet.
+            Vector2 Corner(int i) => new Vector2(TileWidth / peaks, height) * (i % peaks == 0
+                ? new Vector2(i, 0.5f)
+                : new Vector2(i + dice.Range(-0.3f, 0.3f), dice.Range(0, 0.3f) + (i % 2 == 0 ? 0.33f : 0)));
         });
 
     private static Image Pines(int seed, float height, int count, Color color) =>
         Faces.Shared(("joyride pines", seed), new(TileWidth, height), canvas =>
         {
-            using var pine = SKPath.ParseSvgPathData("M0-100 14-68H7l15 28H12l16 28H3V0H-3v-12h-25l16-28h-10l15-28h-7Z");
+            using var pine =
+                SKPath.ParseSvgPathData("M0-100 14-68H7l15 28H12l16 28H3V0H-3v-12h-25l16-28h-10l15-28h-7Z");
             using var paint = Pictures.Fill(color);
             var dice = new Dice(seed);
             for (var i = 0; i < count; i++)
@@ -101,7 +110,8 @@ public static class Joyride
     private sealed class Roll(float speed) : Component
     {
         protected override void OnFrame() =>
-            Object.LocalPosition = Object.LocalPosition.With(x: TileWidth / 2 - Maths.Wrap(GameTime.RealNow * speed, TileWidth));
+            Object.LocalPosition =
+                Object.LocalPosition.With(x: TileWidth / 2 - Maths.Wrap(GameTime.RealNow * speed, TileWidth));
     }
 
     private sealed class Dust(float phase) : Component

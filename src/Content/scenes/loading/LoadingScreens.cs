@@ -60,7 +60,8 @@ public static class LoadingScreens
         Wheel(ground, new(-100, -290), 72).Add(new PevroLoading
         {
             plystore = badge,
-            pevrologo = corner.Readout("Maker", default, new(250, 50), Theme.Heading.In(Theme.Mist), text: "DRAVNIK").Object,
+            pevrologo =
+                corner.Readout("Maker", default, new(250, 50), Theme.Heading.In(Theme.Mist), text: "DRAVNIK").Object,
             loadingTxt = ground.Readout("Loading", new(70, -290), new(240, 46), Theme.Heading, Align.Left),
         });
         return canvas;

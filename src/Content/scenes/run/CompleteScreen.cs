@@ -37,11 +37,13 @@ public static class CompleteScreen
         }
 
         var home = panel.IconButton("Home", "home", new(-326, ButtonRow), screen.GoHome, diameter: 80);
-        var replay = panel.Button("Replay", new(-114, ButtonRow), screen.Replay, Theme.Secondary, new(300, 76), "retry").Object;
+        var replay =
+            panel.Button("Replay", new(-114, ButtonRow), screen.Replay, Theme.Secondary, new(300, 76), "retry").Object;
         var main = inEditor
             ? panel.Button("Edit level", MainAt, screen.RetryLevelEditor, Theme.Primary, MainSize, "pencil")
             : panel.Button("Next level", MainAt, screen.NextLevel, Theme.Primary, MainSize, "next");
-        var doubler = panel.Button(DoubleReward, new(216, -84), Dispatch("watch2xreward"), Theme.Reward, new(310, 80), "video")
+        var doubler =
+            panel.Button(DoubleReward, new(216, -84), Dispatch("watch2xreward"), Theme.Reward, new(310, 80), "video")
             .Tagged("x2").Object;
         var note = panel.Readout("Note", new(0, -150), new(700, 24), Theme.Caption).Object;
         var extras = panel.Group("Extras");
@@ -67,7 +69,8 @@ public static class CompleteScreen
         foreach (var (i, (at, size, tilt)) in StarPlaces.Index())
         {
             sockets[i] = panel.Icon("star-empty", at, size).Object;
-            stars[i] = panel.Icon("star", at, size).Object.With(new Arrival(() => OneShot.Play(Sounds.Star, pitch: 1 + 0.125f * i)));
+            stars[i] = panel.Icon("star", at, size).Object.With(
+                new Arrival(() => OneShot.Play(Sounds.Star, pitch: 1 + 0.125f * i)));
             sockets[i].LocalAngles = stars[i].LocalAngles = new(0, 0, tilt);
             stars[i].Active = false;
         }
@@ -79,7 +82,8 @@ public static class CompleteScreen
     private static SceneObject AddSummary(SceneObject panel, LevelComplte_Quillorant screen)
     {
         var card = panel.Card("Summary", new(-166, -84), new(400, 112));
-        screen.summaryTxts = [Line("Level coins", 25, Theme.Number), Line("All coins", -25, Theme.Number.In(Color.White))];
+        screen.summaryTxts =
+            [Line("Level coins", 25, Theme.Number), Line("All coins", -25, Theme.Number.In(Color.White))];
         return card;
 
         Label Line(string name, float y, TextStyle style)
@@ -113,7 +117,8 @@ public static class CompleteScreen
         card.Active = false;
         card.Icon("trophy", new(-114, 0), 50, Theme.Gold);
         card.Label("Daily challenge", new(30, 18), new(226, 28), Theme.Caption.Sized(22));
-        card.Readout("Amount", new(30, -15), new(226, 36), Theme.Number, text: $"+{LevelComplte_Quillorant.DailyChallengeCoins}");
+        card.Readout("Amount", new(30, -15), new(226, 36), Theme.Number,
+            text: $"+{LevelComplte_Quillorant.DailyChallengeCoins}");
         return card;
     }
 }

@@ -26,8 +26,10 @@ public static class ControlHints
     private static SceneObject Hint(SceneObject edge, string text, Vector2 control)
     {
         var hint = edge.Group("Hint", control, active: false);
-        var ring = hint.Picture("Ring", Faces.Rounded(new(124), 62, Color.White.WithAlpha(0.15f), Theme.Gold, 6)).Object;
-        ring.Add(new Arrival(() => Tween.ScaleTo(ring, new(1.14f), time: 0.4f, ease: Ease.InOutSine, repeat: Repeat.BackAndForth)));
+        var ring =
+            hint.Picture("Ring", Faces.Rounded(new(124), 62, Color.White.WithAlpha(0.15f), Theme.Gold, 6)).Object;
+        ring.Add(new Arrival(() =>
+            Tween.ScaleTo(ring, new(1.14f), time: 0.4f, ease: Ease.InOutSine, repeat: Repeat.BackAndForth)));
 
         // The bubble leans towards the middle of the screen, so that it never leaves the window.
         var shift = -60 * MathF.Sign(control.X);
@@ -37,16 +39,17 @@ public static class ControlHints
         return hint;
     }
 
-    private static Image Bubble(float tailAt) => Faces.Shared(("bubble", tailAt), BubbleSize + new Vector2(0, Tail), canvas =>
-    {
-        var (x, bottom) = (BubbleSize.X / 2 + tailAt, BubbleSize.Y - 3);
-        using var rim = Pictures.Stroke(Theme.Gold, 6);
-        using var paper = Pictures.Fill(Color.White);
-        using var tail = SKPath.ParseSvgPathData($"M{x - 16} {bottom - 2} l16 {Tail} 16 {-Tail}Z");
-        foreach (var paint in (SKPaint[])[rim, paper])
+    private static Image Bubble(float tailAt) =>
+        Faces.Shared(("bubble", tailAt), BubbleSize + new Vector2(0, Tail), canvas =>
         {
-            canvas.DrawRoundRect(new(3, 3, BubbleSize.X - 3, bottom), 18, 18, paint);
-            canvas.DrawPath(tail, paint);
-        }
-    });
+            var (x, bottom) = (BubbleSize.X / 2 + tailAt, BubbleSize.Y - 3);
+            using var rim = Pictures.Stroke(Theme.Gold, 6);
+            using var paper = Pictures.Fill(Color.White);
+            using var tail = SKPath.ParseSvgPathData($"M{x - 16} {bottom - 2} l16 {Tail} 16 {-Tail}Z");
+            foreach (var paint in (SKPaint[])[rim, paper])
+            {
+                canvas.DrawRoundRect(new(3, 3, BubbleSize.X - 3, bottom), 18, 18, paint);
+                canvas.DrawPath(tail, paint);
+            }
+        });
 }

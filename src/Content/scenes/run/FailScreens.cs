@@ -1,7 +1,8 @@
 namespace Quillorant.Content;
 
 /// <summary>The screens that can follow a crash. Only one of them shows at a time.</summary>
-public sealed record FailScreens(LevelFailManager Panel, LevelfailWatchVideo ResumeOffer, Levelfail Board, SkipLevel_ZV Skip)
+public sealed record FailScreens(
+    LevelFailManager Panel, LevelfailWatchVideo ResumeOffer, Levelfail Board, SkipLevel_ZV Skip)
 {
     /// <summary>Where a board waits above the window.</summary>
     private const float Offstage = 900;
@@ -42,7 +43,8 @@ public sealed record FailScreens(LevelFailManager Panel, LevelfailWatchVideo Res
 
         panel.Crashing(Sheet.PictureAt);
         panel.RunSoFar();
-        var retry = panel.Button("Retry", Sheet.Column(104), manager.Retry, Theme.Primary, Sheet.MainButtonSize, "retry").AsMain();
+        var retry = panel.Button(
+            "Retry", Sheet.Column(104), manager.Retry, Theme.Primary, Sheet.MainButtonSize, "retry").AsMain();
         var skipButton = SkipButton(panel, Sheet.Column(-22), skip);
         var home = panel.Button("Home", Sheet.Column(-124), manager.Home, Theme.Plain, Sheet.ButtonSize, "home");
         companion.objectsType2 = [retry.Object, skipButton, home.Object];
@@ -51,15 +53,19 @@ public sealed record FailScreens(LevelFailManager Panel, LevelfailWatchVideo Res
 
     /// <summary>The fail panel with collider buttons, on an inactive object named "Levelfail".</summary>
     /// <inheritdoc cref="FailPanel"/>
-    public static Levelfail FailBoard(SceneObject canvas, LevelFail_Quillorant companion, SceneObject? pauseButton, Action? skip)
+    public static Levelfail FailBoard(
+        SceneObject canvas, LevelFail_Quillorant companion, SceneObject? pauseButton, Action? skip)
     {
         var (root, shade, board, panel) = Boarded(canvas, "Levelfail", "Level failed", Theme.Danger);
         panel.Crashing(Sheet.PictureAt);
-        Pressable(panel.Button("Retry", Sheet.Column(116), null, Theme.Primary, Sheet.MainButtonSize, "retry").AsMain(), Levelfail.ReplayButton);
+        Pressable(panel.Button("Retry", Sheet.Column(116), null, Theme.Primary, Sheet.MainButtonSize, "retry").AsMain(),
+            Levelfail.ReplayButton);
         SkipButton(panel, Sheet.Column(18), skip);
-        Pressable(panel.Button("Free coins", Sheet.Column(-76), null, Theme.Reward, Sheet.ButtonSize, "video").Tagged("+500"), Levelfail.VideoButton);
+        Pressable(panel.Button("Free coins", Sheet.Column(-76), null, Theme.Reward, Sheet.ButtonSize, "video")
+            .Tagged("+500"), Levelfail.VideoButton);
         Pressable(panel.IconButton("Home", "home", Sheet.Column(-164, -146), null, diameter: 66), Levelfail.HomeButton);
-        Pressable(panel.Button("More games", Sheet.Column(-164, 40), null, Theme.Plain, new(274, 64), "gift"), Levelfail.MoreGamesButton);
+        Pressable(panel.Button("More games", Sheet.Column(-164, 40), null, Theme.Plain, new(274, 64), "gift"),
+            Levelfail.MoreGamesButton);
         return root.Add(new Levelfail
         {
             Bg = shade,
@@ -76,9 +82,12 @@ public sealed record FailScreens(LevelFailManager Panel, LevelfailWatchVideo Res
         var (root, shade, board, panel) = Boarded(canvas, "Resume offer", "Keep going!", Theme.Reward);
         panel.AtSavePoint(Sheet.PictureAt);
         panel.LevelPill(Sheet.Caption);
-        panel.Label("Watch a short video and ride on from your last save point.", Sheet.Column(92), new(350, 130), Theme.Body.Sized(28));
-        Pressable(panel.Button("Watch video", Sheet.Column(-44), null, Theme.Reward, Sheet.MainButtonSize, "video").AsMain(), LevelfailWatchVideo.VideoButton);
-        Pressable(panel.Button("No thanks", Sheet.Column(-150), null, Theme.Plain, Sheet.ButtonSize), LevelfailWatchVideo.CloseButton);
+        panel.Label("Watch a short video and ride on from your last save point.", Sheet.Column(92), new(350, 130),
+            Theme.Body.Sized(28));
+        Pressable(panel.Button("Watch video", Sheet.Column(-44), null, Theme.Reward, Sheet.MainButtonSize, "video")
+            .AsMain(), LevelfailWatchVideo.VideoButton);
+        Pressable(panel.Button("No thanks", Sheet.Column(-150), null, Theme.Plain, Sheet.ButtonSize),
+            LevelfailWatchVideo.CloseButton);
         return root.Add(new LevelfailWatchVideo
         {
             Bg = shade,
@@ -98,7 +107,8 @@ public sealed record FailScreens(LevelFailManager Panel, LevelfailWatchVideo Res
         var price = panel.Card("Price", Sheet.Column(32), new(350, 76), Theme.Gold);
         price.Icon("coin", new(-84, 0), 54);
         price.Readout("Amount", new(34, 0), new(170, 54), Theme.Number.Sized(46), text: $"{skip.coinsToSpend}");
-        var pay = panel.Button("Pay", Sheet.Column(-68), skip.SkipLevel, Theme.Reward, Sheet.MainButtonSize, "skip").AsMain();
+        var pay = panel.Button("Pay", Sheet.Column(-68), skip.SkipLevel, Theme.Reward, Sheet.MainButtonSize, "skip")
+            .AsMain();
         var home = panel.Button("Home", Sheet.Column(-164), skip.GoHome, Theme.Plain, new(356, 64), "home");
         skip.coinsHave = panel.CoinCounter(Sheet.Caption);
         skip.objectsType1 = [panel];

@@ -14,7 +14,8 @@ public static class FinishScreens
         popup.Title.Object.Parent!.BringToFront();
         panel.Picture("Prize", Art.Picture("run/prize"), new(0, 68));
         panel.Label("Watch a short video for extra coins.", new(0, -86), new(640, 40), Theme.Body);
-        panel.Button("Watch video", new(-166, -172), offer.WatchVideo, Theme.Reward, new(316, 80), "video").Tagged("+500");
+        panel.Button("Watch video", new(-166, -172), offer.WatchVideo, Theme.Reward, new(316, 80), "video")
+            .Tagged("+500");
         panel.Button("Continue", new(166, -172), offer.NothankYou, Theme.Primary, new(316, 80), "play").AsMain();
 
         // It lets the bike be seen crossing the line before it covers the track.
@@ -31,7 +32,8 @@ public static class FinishScreens
         popup.Title.Object.Parent!.BringToFront();
         panel.Picture("Bike", Illustrations.Bike(FreeBikeNumber, new(360, 270), pitch: 14), new(0, 66));
         panel.Label("A new bike is waiting in your garage.", new(0, -106), new(640, 40), Theme.Body);
-        panel.Button("Claim", new(0, -190), claim + (() => OneShot.Play(Sounds.Reward)), Theme.Reward, new(320, 84), "gift").AsMain();
+        panel.Button("Claim", new(0, -190), claim + (() => OneShot.Play(Sounds.Reward)), Theme.Reward, new(320, 84),
+            "gift").AsMain();
 
         // The stars of the screen behind it come first.
         PopIn(popup, delay: 1.9f);

@@ -2,7 +2,9 @@ using System.Collections.Concurrent;
 
 namespace Quillorant.Content;
 
-/// <summary>The pictures of the ride's screens: the player's own bike in a small landscape, and the glory of a prize.</summary>
+/// <summary>
+/// The pictures of the ride's screens: the player's own bike in a small landscape, and the glory of a prize.
+/// </summary>
 public static class Illustrations
 {
     private static readonly ConcurrentDictionary<(int, Vector2, float), Image> Bikes = [];
@@ -10,7 +12,8 @@ public static class Illustrations
     /// <summary>A garage bike with its rider, seen from the side.</summary>
     /// <param name="pitch">Degrees by which its nose is up.</param>
     public static Image Bike(int bike, Vector2 size, float pitch = 0) => Bikes.GetOrAdd((bike, size, pitch), _ =>
-        new ModelImage(size, () => Pitched(BikeModels.Showpiece(bike, bike, bike, bike), pitch), new(6, -14, 0), margin: 0.01f));
+        new ModelImage(
+            size, () => Pitched(BikeModels.Showpiece(bike, bike, bike, bike), pitch), new(6, -14, 0), margin: 0.01f));
 
     public static SceneObject Riding(this SceneObject parent, Vector2 at) =>
         Landscape(parent, "trail", at).WithBike(new(0, -14), new(250, 210), pitch: 0);
@@ -26,7 +29,8 @@ public static class Illustrations
 
     /// <summary>Golden rays that turn slowly.</summary>
     public static SceneObject Glory(this SceneObject parent, Vector2 at, float size) =>
-        parent.Picture("Glory", Faces.Rays, at, new(size), Theme.Gold.WithAlpha(0.55f)).Object.With(new Whirl(new(0, 0, -14)));
+        parent.Picture("Glory", Faces.Rays, at, new(size), Theme.Gold.WithAlpha(0.55f)).Object.With(
+            new Whirl(new(0, 0, -14)));
 
     /// <summary>Hangs a coin and an amount on the top right corner of a button.</summary>
     public static Button Tagged(this Button button, string amount)

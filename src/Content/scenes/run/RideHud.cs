@@ -35,7 +35,8 @@ public static class RideHud
         text.Alpha = 0;
         text.Picture("Ground", Faces.Pill(new(330, 92)), new(5 / BonusUnit, 0));
         text.Icon("coin", new(-105 / BonusUnit, 0), 72);
-        text.Readout("Amount", new(40 / BonusUnit, 0), new(220, 76), Theme.Banner.In(Theme.Gold), text: $"+{GainCoinScript.Coins}");
+        text.Readout("Amount", new(40 / BonusUnit, 0), new(220, 76), Theme.Banner.In(Theme.Gold),
+            text: $"+{GainCoinScript.Coins}");
         return canvas;
     }
 }

@@ -65,7 +65,9 @@ public static class RunScreens
         {
             EndParticleEffects =
             [
-                () => Effects.Firework(Theme.Gold), () => Effects.Firework(Theme.Red), () => Effects.Firework(Theme.Blue),
+                () => Effects.Firework(Theme.Gold),
+                () => Effects.Firework(Theme.Red),
+                () => Effects.Firework(Theme.Blue),
             ],
             stareffparent = holder.Attach(Effects.PickupSparkle()),
         });

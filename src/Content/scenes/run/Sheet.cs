@@ -1,6 +1,8 @@
 namespace Quillorant.Content;
 
-/// <summary>The layout that the pause, fail and skip screens share: a picture on the left, buttons on the right.</summary>
+/// <summary>
+/// The layout that the pause, fail and skip screens share: a picture on the left, buttons on the right.
+/// </summary>
 public static class Sheet
 {
     private const float ColumnX = 212;
@@ -25,7 +27,8 @@ public static class Sheet
         var pill = parent.Picture("Level", Faces.Pill(new(180, 52)), at).Object;
         var style = Theme.Heading.Sized(28);
         pill.Label("Level", new(-28, 0), new(92, 36), style, Align.Right);
-        pill.Readout("Number", new(52, 0), new(48, 36), style.In(Theme.Gold), Align.Left, $"{LevelSelection_Quillorant.SelectedLevel}");
+        pill.Readout("Number", new(52, 0), new(48, 36), style.In(Theme.Gold), Align.Left,
+            $"{LevelSelection_Quillorant.SelectedLevel}");
         pill.Active = LevelSelection_Quillorant.SelectedLevel > 0;
         return pill;
     }

@@ -9,7 +9,8 @@ public sealed class keyCollected : Component
 
     protected override void OnTriggerBegin(Collider3D other)
     {
-        var isRider = other.Object is { Name: "3DBikeCol" or "Bip001 Spine1" } or { Tag: "Player" } or { Layer: RiderLayer };
+        var isRider =
+            other.Object is { Name: "3DBikeCol" or "Bip001 Spine1" } or { Tag: "Player" } or { Layer: RiderLayer };
         if (!isRider || !Object.Active)
             return;
 

@@ -41,7 +41,8 @@ public sealed partial class GameController
         PlayerPrefManager.setIntVal(PlayerPrefManager.levelsUnlocked, unlocked);
         PlayerPrefManager.setIntVal(worldKey, unlocked);
 
-        var hasFreeBike = Preferences.GetInt(FreeBikeClaimedKey) != 0 || Preferences.GetInt(BikeUnlockedByVideoKey) != 0;
+        var hasFreeBike =
+            Preferences.GetInt(FreeBikeClaimedKey) != 0 || Preferences.GetInt(BikeUnlockedByVideoKey) != 0;
         if (unlocked == FreeBikeLevel && !hasFreeBike)
             _congratulationPopup?.Active = true;
     }

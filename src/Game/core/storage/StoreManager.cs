@@ -32,7 +32,9 @@ public sealed class StoreManager : Component
             AchievementUnlockHandler.myScript?.RichRozor_Sixth();
     }
 
-    /// <summary>Takes coins whether or not there are enough; callers compare with <see cref="GetCoins"/> first.</summary>
+    /// <summary>
+    /// Takes coins whether or not there are enough; callers compare with <see cref="GetCoins"/> first.
+    /// </summary>
     public static void DeductCoins(int amount) => Store(GetCoins() - amount);
 
     private static void Store(int total)
