@@ -5,7 +5,7 @@ public static partial class ForestLevels
 {
     /// <summary>A taste of everything gentle. The throttle alone gets through, but flies over the last key.</summary>
     private static Track FirstRide() => new Track(Landscapes.Forest, Skies.Day)
-        .Flat(14).Hills(2, height: 1, length: 30).Key()
+        .Airship().Flat(14).Hills(2, height: 1, length: 30).Key()
         .Flat(8).Bridge(18, arch: 0.4f).Flat(10)
         .Slope(34, 3).Flat(10).CoinStar().Slope(34, -3).LongView().Flat(10).Sign(Signs.Fast)
         .Kicker(1.2f, angle: 14).KeyInFlight(8).Water(8).Landing(height: 0.8f).NormalView()
@@ -15,7 +15,7 @@ public static partial class ForestLevels
 
     /// <summary>Nothing but earth: each hill throws the bike further than the last.</summary>
     private static Track RollingMeadows() => new Track(Landscapes.Forest, Skies.Morning)
-        .Flat(10).Hills(3, height: 1.4f, length: 27).Key().Bumps(4).Flat(8).LongView()
+        .Swifts().Flat(10).Hills(3, height: 1.4f, length: 27).Key().Bumps(4).Flat(8).LongView()
         .Lip(1.6f, angle: 16).Flat(8).Downhill(22, 2.6f).Flat(10)
         .Lip(2.4f, angle: 21).KeyInFlight(12).Flat(12).Downhill(28, 4.4f).Flat(6).NormalView()
         .Dip(40, 3).ViewAhead().Grade(60, 9).LongView(ahead: -25).StarMarker().Flat(8).Hills(3, height: 1.6f, length: 32, rise: -8).Flat(10)

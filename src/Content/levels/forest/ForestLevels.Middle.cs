@@ -15,7 +15,7 @@ public static partial class ForestLevels
 
     /// <summary>Up the stacks by lift, and from roof to roof over the docks.</summary>
     private static Track ContainerPort() => new Track(Landscapes.Depot, Skies.Dusk)
-        .Flat(12).Ramp(24, 2.5f, Structure.Steel).Containers(3).Key().LongView().Kicker(0.8f, angle: 13, Structure.Steel)
+        .Airship().Flat(12).Ramp(24, 2.5f, Structure.Steel).Containers(3).Key().LongView().Kicker(0.8f, angle: 13, Structure.Steel)
         .Lake(dock => dock.Gap(9, -0.8f).Containers(5).Lift(5).Containers(2)).Containers(2).SavePoint()
         .Containers(3).Kicker(0.8f, angle: 14, Structure.Steel)
         .Lake(dock => dock.Gap(14, -3.3f).Containers(5).Key().Gap(6, -2.5f).Containers(4)).Landing(22, structure: Structure.Steel)
@@ -39,8 +39,9 @@ public static partial class ForestLevels
         .Ramp(30, 4).LongView().Blades(2).Deck(4).SavePoint().Deck(6).Ramp(30, -3, Structure.Logs).Deck(4)
         .Kicker(1.2f, angle: 17, Structure.Logs).KeyInFlight(9).Water(13).Landing(20, height: 1.2f, Structure.Logs).Flat(6)
         .Windmill().Flat(4).SavePoint().NormalView().Flat(6).LogPile(1.1f, 20).Flat(8).LongView()
-        .Lake(pond => pond.Blades(3, spacing: 6).Deck(3).Kicker(2, angle: 27).KeyInFlight(14).Gap(17, -1))
-        .Landing(26).NormalView().Flat(10).Finish();
+        .Lake(pond => pond.Blades(3, spacing: 6).Deck(8).Pace(14)
+            .Kicker(2, angle: 27).KeyInFlight(18, speed: 14).Gap(14, -1))
+        .Pace().Landing(26).NormalView().Flat(10).Finish();
 
     /// <summary>Bombs lie where a careless jump comes down, by night.</summary>
     private static Track PowderTrail() => new Track(Landscapes.Forest, Skies.Night)

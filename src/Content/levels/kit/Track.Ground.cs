@@ -86,8 +86,8 @@ public sealed partial class Track
 
         // The banks dip a little under a deck that meets them, so that their corners catch no wheel.
         ground.AddRange([
-            near + new Vector2(0.3f, -0.02f), new(near.X + 0.3f + CliffRun, pool.Bed),
-            new(far.X - 0.3f - CliffRun, pool.Bed), far + new Vector2(-0.3f, -0.02f), far]);
+            near + new Vector2(0.3f, -0.02f), new(near.X + CliffRun, pool.Bed),
+            new(far.X - CliffRun, pool.Bed), far + new Vector2(-0.3f, -0.02f), far]);
         var depth = pool.Level - pool.Bed;
         root.Child(RCollisionTester.Water, new(pool.Middle, pool.Level, 0))
             .With(new Box2D(pool.Width, depth) { IsTrigger = true, Offset = new(0, -depth / 2) }, new Splashing());

@@ -25,7 +25,7 @@ public sealed partial class Track
     public Track(Landscape landscape, Sky sky)
     {
         (Landscape, Sky) = (landscape, sky);
-        Flat(GridLength).Barrier(ahead: 4 - GridLength);
+        Flat(GridLength).Barrier(ahead: 4 - GridLength).Decorate(Waysides.StartLine, ahead: StartX + 2.2f - GridLength);
     }
 
     public Landscape Landscape { get; }

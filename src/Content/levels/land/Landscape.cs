@@ -48,8 +48,11 @@ public enum Zone
     /// <summary>Small things on both sides of the track.</summary>
     Verge,
 
-    /// <summary>Things of middling size behind the track, and in front of it where they hide nothing.</summary>
+    /// <summary>Things of middling size behind the track.</summary>
     Field,
+
+    /// <summary>Low things on the slope in front of the track, where they hide nothing.</summary>
+    Front,
 
     /// <summary>Tall things behind the track.</summary>
     Near,

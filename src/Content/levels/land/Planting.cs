@@ -92,14 +92,12 @@ internal sealed class Planting(LandPlan plan, Relief relief, Terrain terrain)
         for (var x = Track.StartX + 3; x < plan.Floor.End.X; x += LampSpacing)
         {
             var foot = plan.Way.At(x).WithZ(LampZ);
-            close.At(x).Add(plan.Look.Lamp(), foot - new Vector3(0.75f, 0, 0));
-            if (foot.Y > plan.Floor.HeightAt(x) + 0.1f)
-                close.At(x).Block(new(x - 0.37f, foot.Y - 0.1f, LampZ), new(1.5f, 0.2f, 0.7f), Color.Hex(0x6E4A30))
-                    .Strut(new(x - 0.37f, foot.Y, LampZ), new(x - 0.37f, plan.Floor.HeightAt(x) - 0.3f, LampZ), 0.3f, Color.Hex(0x6E4A30));
+            close.At(x).Add(plan.Look.Lamp(), foot)
+                .Strut(foot + Vector3.UnitY * 0.2f, foot.With(y: plan.Floor.HeightAt(x) - 0.3f), 0.34f, Color.Hex(0x6E4A30));
 
-            var lamp = land.Child("Lamp", foot + new Vector3(0, Waysides.LampHeight, -0.5f));
+            var lamp = land.Child("Lamp", foot + new Vector3(0, Waysides.LampHeight, -0.9f));
             lamp.Add(new MeshView(glow) { Material = haze, CastsShadow = false, Range = 90 });
-            lamp.Child("Light", new(0, 0.5f, -4)).Add(new Lamp { Color = new(0.82f, 0.52f, 0.16f), Range = 15 });
+            lamp.Child("Light", new(0, 0.5f, -3.6f)).Add(new Lamp { Color = new(0.82f, 0.52f, 0.16f), Range = 15 });
         }
     }
 
@@ -118,8 +116,8 @@ internal sealed class Planting(LandPlan plan, Relief relief, Terrain terrain)
                 continue;
             }
 
-            var size = scatter.Size * dice.Range(0.72f, 1.25f) * (z < 0 && zone == Zone.Field ? 0.75f : 1);
-            var chunks = zone switch { Zone.Verge => small, Zone.Far => distant, _ => z < 15 ? close : middle };
+            var size = scatter.Size * dice.Range(0.72f, 1.25f);
+            var chunks = zone switch { Zone.Verge or Zone.Front => small, Zone.Far => distant, _ => z < 15 ? close : middle };
             chunks.At(x).Add(dice.Pick(models), spot, new(0, dice.Range(0f, 360), 0), new(size, size * dice.Range(0.9f, 1.12f), size));
         }
     }
@@ -130,7 +128,8 @@ internal sealed class Planting(LandPlan plan, Relief relief, Terrain terrain)
         return zone switch
         {
             Zone.Verge => side * (2.25f + 11 * share * share),
-            Zone.Field => dice.Chance(0.7f) ? 4 + 30 * share * share : -5.5f - 14 * share,
+            Zone.Field => 4 + 30 * share * share,
+            Zone.Front => -4.8f - 9 * share,
             Zone.Near => 8.5f + 36 * share,
             Zone.Far => 44 + 112 * share,
             _ => dice.Range(4, Relief.PoolBack + 4),

@@ -6,7 +6,7 @@ public static class YardProps
     /// <summary>Along z, with a radius and a half length of 1, around the origin.</summary>
     public static Mesh Log => field ??= new MeshBuilder().Lathe(
         default, [new(0, -1), new(0.8f, -1), new(1, -0.99f), new(1, 1)],
-        (ring, side) => ring == 0 ? 0xEFC88C : ((Paint)0x8F5E36).Shade(side % 2 == 0 ? 1 : 1.1f), sides: 7, angles: new(90, 0, 0)).Build();
+        (ring, side) => ring == 0 ? 0xEFC88C : ((Paint)0xA9733F).Shade(side % 2 == 0 ? 1 : 1.1f), sides: 7, angles: new(90, 0, 0)).Build();
 
     public static IReadOnlyList<Mesh> Containers => field ??=
         [.. new[] { 0xD9482F, 0x2385C4, 0xF2A929, 0x2BA58C, 0xE4E6E2 }.Select(rgb => Container(Color.Hex(rgb)))];
