@@ -54,8 +54,8 @@ public static class Skies
 
     public static readonly Sky DesertDay = Day with
     {
-        Zenith = Color.Hex(0x1E9AD0),
-        Horizon = Color.Hex(0xF7E0BC),
+        Zenith = Color.Hex(0x1478E6),
+        Horizon = Color.Hex(0xF3DFCB),
         ToSun = new(-0.5f, 0.72f, -0.42f),
         Sunlight = new(0.62f, 0.53f, 0.38f),
         Skylight = new(0.57f, 0.57f, 0.70f),
@@ -65,8 +65,10 @@ public static class Skies
     public static readonly Sky DesertDusk = Dusk with
     {
         Zenith = Color.Hex(0x55308C),
-        Horizon = Color.Hex(0xFF9E6B),
-        Sunlight = new(0.72f, 0.48f, 0.26f),
+        Horizon = Color.Hex(0xF7A888),
+        Sunlight = new(0.68f, 0.54f, 0.30f),
+        Skylight = new(0.44f, 0.50f, 0.80f),
+        Groundlight = new(0.38f, 0.35f, 0.52f),
     };
 
     public static readonly Sky DesertNight = Night with

@@ -48,6 +48,6 @@ public static partial class ForestLevels
         .Flat(14).BouncePad().Flat(2).Water(16, rise: 2.5f).Flat(22).Booster().Slope(40, 9).Flat(26)
         .Hammers(2).Flat(4).SavePoint().Flat(16).FallingBlocks(6).Flat(16)
         .Slow(11).Kicker(1.2f, angle: 23).KeyInFlight(8, speed: 11).Flat(5).Bomb().Flat(11).Kicker(1.2f, angle: 23).Flat(5).Bomb().Flat(12).Pace()
-        .Pendulums(2).Flat(4).SavePoint().Braziers(3).Flat(16).Grade(80, -19, rounding: 26).Flat(10).Pace(15.3f)
-        .Kicker(4, angle: 33).KeyInFlight(26, speed: 15.3f).Water(25, rise: -2).Pace().Landing(36, height: 4.5f).NormalView().Flat(14).Finish();
+        .Pendulums(2).Flat(4).SavePoint().Braziers(3).Flat(16).Grade(80, -19, rounding: 26).Flat(10).Pace(15.5f)
+        .Kicker(4, angle: 33).KeyInFlight(24, speed: 14.4f).Water(23, rise: -2).Pace().Landing(36, height: 4.5f).NormalView().Flat(14).Finish();
 }

@@ -62,7 +62,7 @@ public static class Landscapes
     {
         Structure = Structure.Stone,
         Path = Color.Hex(0xF0D6A2),
-        Turf = (Color.Hex(0xC9753F), Color.Hex(0xE5A35C)),
+        Turf = (Color.Hex(0xB86E42), Color.Hex(0xDBA262)),
         Strata = [Color.Hex(0xB5532F), Color.Hex(0xCF7443), Color.Hex(0xA3472C), Color.Hex(0xE09A62), Color.Hex(0xC26238)],
         Shore = Color.Hex(0x9DAA52),
         Water = (Color.Hex(0x52DCC6), Color.Hex(0x1592A8)),

@@ -89,7 +89,7 @@ internal sealed class Planting(LandPlan plan, Relief relief, Terrain terrain)
     {
         var glow = new MeshBuilder().Sign(default, new(4.5f)).Build();
         var haze = new Material { Texture = Faces.Glow, Color = Color.Hex(0xFFC670, 0.55f), Blend = Blend.Additive, Unlit = true };
-        for (var x = Track.StartX + 3; x < plan.Floor.End.X; x += LampSpacing)
+        for (var x = Track.StartX - 2.5f; x < plan.Floor.End.X; x += LampSpacing)
         {
             var foot = plan.Way.At(x).WithZ(LampZ);
             close.At(x).Add(plan.Look.Lamp(), foot)
@@ -97,7 +97,7 @@ internal sealed class Planting(LandPlan plan, Relief relief, Terrain terrain)
 
             var lamp = land.Child("Lamp", foot + new Vector3(0, Waysides.LampHeight, -0.9f));
             lamp.Add(new MeshView(glow) { Material = haze, CastsShadow = false, Range = 90 });
-            lamp.Child("Light", new(0, 0.5f, -3.6f)).Add(new Lamp { Color = new(0.82f, 0.52f, 0.16f), Range = 15 });
+            lamp.Child("Light", new(0, 0.5f, -3.6f)).Add(new Lamp { Color = new(0.6f, 0.37f, 0.1f), Range = 15 });
         }
     }
 
