@@ -2,6 +2,17 @@ using SkiaSharp;
 
 namespace Quillorant.Content;
 
+internal enum PostcardLayers
+{
+    All,
+
+    /// <summary>The sky and the land behind the track.</summary>
+    View,
+
+    /// <summary>The track and the rider, and a veil that brings dusk or night to a view in daylight.</summary>
+    Foreground,
+}
+
 /// <summary>A picture that stands for a level: its sky and land, a landmark, and a rider in the middle of a stunt.</summary>
 /// <param name="Seed">Shapes the mountains, scatters the trees and picks the landmark.</param>
 internal sealed record Postcard(Sky Sky, Landscape Land, Stunt Stunt, int Seed)
@@ -16,7 +27,7 @@ internal sealed record Postcard(Sky Sky, Landscape Land, Stunt Stunt, int Seed)
     private Color Light => Color.Unpack(Sky.Skylight.Mix(Sky.Sunlight, 0.45f).Shade(1.8f).Packed);
 
     /// <summary>An image with round corners. The card is only made when it is drawn, and cropped to the size.</summary>
-    public static Image Framed(Vector2 size, Func<Postcard> card)
+    public static Image Framed(Vector2 size, Func<Postcard> card, PostcardLayers layers = PostcardLayers.All)
     {
         var made = new Lazy<Postcard>(card);
         return new Drawing(size, canvas =>
@@ -25,7 +36,12 @@ internal sealed record Postcard(Sky Sky, Landscape Land, Stunt Stunt, int Seed)
             canvas.ClipRoundRect(frame, antialias: true);
             canvas.Translate(0, size.Y - Height * size.X / Width);
             canvas.Scale(size.X / Width);
-            made.Value.Draw(canvas);
+            if (layers == PostcardLayers.Foreground)
+                made.Value.DrawVeil(canvas);
+            else
+                made.Value.DrawView(canvas);
+            if (layers != PostcardLayers.View)
+                made.Value.DrawTrack(canvas);
         });
     }
 
@@ -46,20 +62,46 @@ internal sealed record Postcard(Sky Sky, Landscape Land, Stunt Stunt, int Seed)
         canvas.DrawImage(picture, Around(foot - new Vector2(0, height / 2), size));
     }
 
-    private void Draw(SKCanvas canvas)
+    private void DrawView(SKCanvas canvas)
     {
         var dice = new Dice(Seed);
         DrawSky(canvas, dice);
         DrawRange(canvas, dice, rise: 52, haze: 0.55f);
         DrawRange(canvas, dice, rise: 30, haze: 0.3f);
+        InLight(canvas, () => DrawFields(canvas, dice));
+    }
 
+    private void DrawVeil(SKCanvas canvas)
+    {
+        var strength = Maths.Clamp01(1.6f * Vector3.Distance(Sky.Zenith.Rgb, Skies.DesertDay.Zenith.Rgb));
+        var (top, bottom) = (Sky.Zenith.WithAlpha(0.85f * strength), Sky.Horizon.WithAlpha((Sky.IsNight() ? 0.7f : 0.35f) * strength));
+        using var veil = Pictures.Gradient(0, Skyline, top, bottom);
+        canvas.DrawPaint(veil);
+        DrawStars(canvas, new(Seed));
+    }
+
+    private void DrawTrack(SKCanvas canvas)
+    {
+        InLight(canvas, () => DrawGround(canvas));
+        if (Stunt.Props is { } props)
+            canvas.DrawImage(Art.Picture("postcards/stunts/" + props), new SKRect(0, 0, Width, Height));
+        DrawRider(canvas);
+    }
+
+    private void InLight(SKCanvas canvas, Action draw)
+    {
         using var filter = SKColorFilter.CreateBlendMode(Light.ToSkia(), SKBlendMode.Modulate);
         using var lit = new SKPaint { ColorFilter = filter };
         canvas.SaveLayer(lit);
-        DrawFields(canvas, dice);
-        DrawGround(canvas);
+        draw();
         canvas.Restore();
-        DrawRider(canvas);
+    }
+
+    private void DrawStars(SKCanvas canvas, Dice dice)
+    {
+        using var bright = Pictures.Fill(Color.White);
+        for (var star = 0; star < 36 * Sky.Stars; star++)
+            canvas.DrawCircle(dice.Range(0, Width), dice.Range(0f, 50), dice.Range(0.3f, 0.8f), bright);
     }
 
     private void DrawSky(SKCanvas canvas, Dice dice)
@@ -74,8 +116,7 @@ internal sealed record Postcard(Sky Sky, Landscape Land, Stunt Stunt, int Seed)
         canvas.DrawCircle(sun, 21, halo);
         canvas.DrawCircle(sun, 15, halo);
         canvas.DrawCircle(sun, 9, bright);
-        for (var star = 0; star < 40 * Sky.Stars; star++)
-            canvas.DrawCircle(dice.Range(0, Width), dice.Range(0f, 64), dice.Range(0.3f, 0.8f), bright);
+        DrawStars(canvas, dice);
         for (var i = 0; i < 2 && !Sky.IsNight(); i++)
         {
             var (x, y) = (dice.Range(20f, 50) + 62 * i, dice.Range(16f, 36));
@@ -120,8 +161,6 @@ internal sealed record Postcard(Sky Sky, Landscape Land, Stunt Stunt, int Seed)
             Fill(canvas, "M10 124Q102 100 194 124V142H10Z", Pictures.Gradient(112, Height, Land.Water.Item1, Land.Water.Item2));
         Fill(canvas, Stunt.Ground + "V160H0Z", Pictures.Gradient(100, Height, soil.Shade(0.8f), soil.Shade(0.5f)));
         Fill(canvas, Stunt.Ground, Pictures.Stroke(Land.Path, 5));
-        if (Stunt.Props is { } props)
-            canvas.DrawImage(Art.Picture("postcards/stunts/" + props), new SKRect(0, 0, Width, Height));
     }
 
     private void DrawRider(SKCanvas canvas)

@@ -22,5 +22,9 @@ internal sealed record Stunt(string Ground, string? Props, Vector2 Rider, float 
     public static Stunt Hammers { get; } = new(Level, "hammers", new(58, 99), 10);
     public static Stunt Blades { get; } = new(Level, "blades", new(104, 62), 10);
     public static Stunt Pillars { get; } = new("M0 112H22L30 150H180L188 112H204", "pillars", new(88, 58), 12, HasWater: true);
+    public static Stunt Springboard { get; } = new("M0 124H104L116 96L120 84H204", "springboard", new(92, 52), 24);
+    public static Stunt Bombs { get; } = new(Level, "bombs", new(100, 62), 12);
+    public static Stunt Fire { get; } = new(Level, "fire", new(100, 50), 10);
+    public static Stunt Serpent { get; } = new(Gorge, "serpent", new(66, 52), 20, HasWater: true);
     public static Stunt Dragon { get; } = new("M0 126H90L130 120H204", "dragon", new(50, 99), 20);
 }

@@ -18,11 +18,8 @@ public sealed class LevelButtonsCreator_ZV : Component
     public Image[] themsSkins = [];
     public Image[] themsSkins_W2 = [];
     public int[] spritesOrder_W1 = [0, 1, 2, 3, 4, 5, 6, 7, 8, 9, 10, 11, 12, 13, 14, 15];
-    public int[] spritesOrder_W2 = [.. CanyonOrder];
+    public int[] spritesOrder_W2 = [4, 4, 2, 3, 2, 2, 4, 2, 2, 6, 6, 0, 2, 1, 3, 5];
     public float currentLevelDistance;
-
-    /// <summary>Which of its seven pictures each level of world 2 shows.</summary>
-    public static IReadOnlyList<int> CanyonOrder => [4, 4, 2, 3, 2, 2, 4, 2, 2, 6, 6, 0, 2, 1, 3, 5];
 
     public static LevelButtonsCreator_ZV? mee { get => field.OrAbsent(); set; }
 

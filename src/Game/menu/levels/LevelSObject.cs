@@ -22,7 +22,8 @@ public sealed class LevelSObject : Component
 
     public bool IsLocked => isLock == 1;
 
-    private int Number { get => field > 0 ? field : field = int.Parse(lvlNumber.Text); }
+    /// <summary>The level's, as its label shows it.</summary>
+    public int Number { get => field > 0 ? field : field = int.Parse(lvlNumber.Text); }
 
     /// <summary>The best count of stars in a level. Both worlds share it.</summary>
     public static int StarsOf(int level) => Preferences.GetInt(StoreManager.KeysAccheivedInLevel[level]);

@@ -3,39 +3,37 @@ namespace Quillorant.Content;
 /// <summary>The pictures and names by which the menu shows the story's worlds and levels.</summary>
 internal static class LevelPictures
 {
-    private static readonly Stunt[] ForestStunts =
+    /// <summary>What stands for each level of each world.</summary>
+    private static readonly Stunt[][] Stunts =
     [
-        Stunt.Jump, Stunt.Hills, Stunt.Logs, Stunt.Bridge, Stunt.Containers, Stunt.Climb, Stunt.Trestle, Stunt.Drop,
-        Stunt.Lift, Stunt.Jump, Stunt.Hammers, Stunt.Containers, Stunt.Bridge, Stunt.Blades, Stunt.Trestle,
+        [
+            Stunt.Jump, Stunt.Hills, Stunt.Bridge, Stunt.Logs, Stunt.Jump, Stunt.Springboard, Stunt.Containers, Stunt.Drop,
+            Stunt.Blades, Stunt.Bombs, Stunt.Lift, Stunt.Bridge, Stunt.Hammers, Stunt.Trestle, Stunt.Climb,
+        ],
+        [
+            Stunt.Springboard, Stunt.Pillars, Stunt.Hammers, Stunt.Lift, Stunt.Dragon, Stunt.Bridge, Stunt.Fire, Stunt.Drop,
+            Stunt.Hammers, Stunt.Serpent, Stunt.Hills, Stunt.Blades, Stunt.Fire, Stunt.Serpent, Stunt.Dragon,
+        ],
     ];
+
+    private static readonly LevelPicture[][] Pictures =
+        [.. Stunts.Select((stunts, world) => stunts.Select((stunt, index) => new LevelPicture(world + 1, index, stunt)).ToArray())];
 
     private static readonly Image[] WorldCards =
     [
         Postcard.Framed(new(496, 324), () => new(Skies.Day, Landscapes.Forest, Stunt.Jump, Seed: 10)),
-        Postcard.Framed(new(496, 324), () => new(Skies.DesertDusk, Landscapes.Canyon, Stunt.Dragon, Seed: 1)),
+        Postcard.Framed(new(496, 324), () => new(Skies.DesertDusk, Landscapes.Canyon, Stunt.Dragon, Seed: 2)),
     ];
 
     public static Vector2 TileSize => Postcard.Size;
 
-    /// <summary>One for each level, under that level's own sky.</summary>
-    public static Image[] ForestTiles { get; } = [.. ForestStunts.Select((stunt, index) => Postcard.Framed(TileSize, () =>
-    {
-        var track = Levels.Of(1)[index % Levels.Of(1).Count].Design();
-        return new(track.Sky, track.Landscape, stunt, Seed: index);
-    }))];
+    public static Image[] ForestTiles { get; } = [.. Pictures[0].Select(picture => picture.Whole)];
 
-    /// <summary>The levels of world 2 share these, in the strip builder's order.</summary>
-    public static Image[] CanyonTiles { get; } =
-    [
-        Canyon(Skies.DesertNight, Stunt.Blades, 0), Canyon(Skies.DesertNight, Stunt.Dragon, 1), Canyon(Skies.DesertDay, Stunt.Hammers, 2),
-        Canyon(Skies.DesertDusk, Stunt.Dragon, 3), Canyon(Skies.DesertDay, Stunt.Pillars, 4), Canyon(Skies.DesertDusk, Stunt.Lift, 5),
-        Canyon(Skies.DesertDusk, Stunt.Bridge, 6),
-    ];
+    /// <summary>The levels of world 2 share seven views in daylight. A tile adds its level's own light and stunt.</summary>
+    public static Image[] CanyonTiles { get; } = [.. Enumerable.Range(0, 7).Select(seed =>
+        Postcard.Framed(TileSize, () => new(Skies.DesertDay, Landscapes.Canyon, Stunt.Hills, seed), PostcardLayers.View))];
 
-    /// <summary>The picture of the selected level.</summary>
-    public static Image? Selected => SelectWorld_ZV.selectedWorld == 2
-        ? CanyonTiles[LevelButtonsCreator_ZV.CanyonOrder.ElementAtOrDefault(SelectedIndex)]
-        : ForestTiles.ElementAtOrDefault(SelectedIndex);
+    public static Image? Selected => Pictures.ElementAtOrDefault(SelectWorld_ZV.selectedWorld - 1)?.ElementAtOrDefault(SelectedIndex)?.Whole;
 
     public static string SelectedName => Levels.Of(SelectWorld_ZV.selectedWorld).ElementAtOrDefault(SelectedIndex)?.Name ?? "";
 
@@ -45,5 +43,20 @@ internal static class LevelPictures
 
     public static Image OfWorld(int world) => WorldCards[world - 1];
 
-    private static Image Canyon(Sky sky, Stunt stunt, int seed) => Postcard.Framed(TileSize, () => new(sky, Landscapes.Canyon, stunt, seed));
+    /// <summary>What goes over the shared view of a level in world 2.</summary>
+    public static Image CanyonForeground(int level) => Pictures[1][level - 1].Foreground;
+
+    /// <summary>A postcard under the level's own sky. The track is not asked for that until the picture is drawn.</summary>
+    private sealed class LevelPicture(int world, int index, Stunt stunt)
+    {
+        public Image Whole => field ??= Postcard.Framed(TileSize, Card);
+
+        public Image Foreground => field ??= Postcard.Framed(TileSize, Card, PostcardLayers.Foreground);
+
+        private Postcard Card()
+        {
+            var track = Levels.Of(world)[index].Design();
+            return new(track.Sky, track.Landscape, stunt, Seed: index);
+        }
+    }
 }

@@ -56,6 +56,7 @@ internal sealed class LevelStrip
     {
         var root = new SceneObject("Lvl0").With(new Picture { Image = Faces.Rounded(TileSize, 16, Theme.Night, Theme.Steel, 3), Size = TileSize, TakesPresses = true });
         var skin = root.Picture("Skin", null, Units(0, 21), LevelPictures.TileSize);
+        var stunt = root.Picture("Stunt", null, Units(0, 21), LevelPictures.TileSize);
         var rim = root.Picture("Rim", Faces.Rounded(TileSize, 16, Color.Clear, Theme.Gold, 4)).Object;
         var plate = root.Picture("Plate", Faces.Button(new(60, 44), Theme.Danger), Units(-84, 82)).Object;
         var tile = root.Add(new LevelSObject
@@ -70,7 +71,12 @@ internal sealed class LevelStrip
             star3 = StarMark(root, 1),
         });
         return root.With(
-            new Button(() => Guide.GoTo(Builder.lvlButtons.IndexOf(tile) + 1)),
-            new Refresher(() => rim.Alpha = Maths.Fraction(1, 1.5f, root.LocalScale.X)));
+            new Button(() => Guide.GoTo(tile.Number)),
+            new Refresher(() =>
+            {
+                rim.Alpha = Maths.Fraction(1, 1.5f, root.LocalScale.X);
+                stunt.Enabled = SelectWorld_ZV.selectedWorld == 2;
+                (stunt.Image, stunt.Color) = (LevelPictures.CanyonForeground(tile.Number), skin.Color);
+            }));
     }
 }
