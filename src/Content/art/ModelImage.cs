@@ -13,39 +13,47 @@ public sealed class ModelImage(Vector2 size, Template model, Vector3 view, float
     private static readonly Vector3 ToLight = Vector3.Normalize(new(-0.4f, 0.75f, -0.55f));
     private static readonly Vector3 Halfway = Vector3.Normalize(ToLight - Vector3.UnitZ);
 
+    private Pixels? last;
+
     public override Vector2 Size => size;
 
-    public override Pixels Draw(int width, int height)
+    /// <summary>The last picture is kept, since a page that is opened again asks for the same one.</summary>
+    public override Pixels Draw(int width, int height) =>
+        last is { } kept && (kept.Width, kept.Height) == (width, height) ? kept : last = Render(width, height);
+
+    private Pixels Render(int width, int height)
     {
-        var corners = new List<Corner>();
-        Collect(model(), Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Maths.Euler(view))), corners);
-        var bounds = corners.Aggregate(Bounds.Empty, (all, corner) => all.Including(corner.Place));
+        var (corners, indices) = (new List<Corner>(), new List<int>());
+        Collect(model(), Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Maths.Euler(view))), corners, indices);
+        var bounds = Bounds.Empty;
+        foreach (var corner in corners)
+            bounds = bounds.Including(corner.Place);
         var frame = new Vector2(width, height) * Fine;
         var zoom = (1 - 2 * margin) * MathF.Min(frame.X / bounds.Size.X, frame.Y / bounds.Size.Y);
         foreach (ref var corner in CollectionsMarshal.AsSpan(corners))
             corner.Place = (corner.Place - bounds.Centre) * new Vector3(zoom, -zoom, 1) + (frame / 2).WithZ();
 
         var film = new Film(width * Fine, height * Fine);
-        for (var i = 0; i < corners.Count; i += 3)
-            film.Fill(corners[i], corners[i + 1], corners[i + 2]);
+        for (var i = 0; i < indices.Count; i += 3)
+            film.Fill(corners[indices[i]], corners[indices[i + 1]], corners[indices[i + 2]]);
         return film.Develop(width, height);
     }
 
-    private static void Collect(SceneObject part, Matrix4x4 toView, List<Corner> corners)
+    private static void Collect(SceneObject part, Matrix4x4 toView, List<Corner> corners, List<int> indices)
     {
         foreach (var shown in part.Components.OfType<MeshView>().Where(shown => shown is { Enabled: true, Material.Blend: not Blend.Additive }))
         {
             var matrix = part.WorldMatrix * toView;
             var texture = shown.Material.Texture is { } image ? image.Draw((int)image.Size.X, (int)image.Size.Y) : null;
             foreach (var index in shown.Mesh.Indices)
-            {
-                var vertex = shown.Mesh.Vertices[index];
+                indices.Add(corners.Count + index);
+            corners.EnsureCapacity(corners.Count + shown.Mesh.Vertices.Length);
+            foreach (var vertex in shown.Mesh.Vertices)
                 corners.Add(new(Vector3.Transform(vertex.Position, matrix), Lit(vertex, matrix, shown.Material), vertex.Uv, texture));
-            }
         }
 
         foreach (var child in part.Children.Where(child => child.Active))
-            Collect(child, toView, corners);
+            Collect(child, toView, corners, indices);
     }
 
     private static Vector3 Lit(in Vertex vertex, in Matrix4x4 matrix, Material material)
@@ -95,10 +103,17 @@ public sealed class ModelImage(Vector2 size, Template model, Vector3 view, float
 
         public Pixels Develop(int pixelWidth, int pixelHeight)
         {
-            var samples = MemoryMarshal.AsBytes(colors.AsSpan());
-            var sums = new int[pixelWidth * pixelHeight * 4];
-            for (var i = 0; i < samples.Length; i++)
-                sums[(i / 4 / width / Fine * pixelWidth + i / 4 % width / Fine) * 4 + i % 4] += samples[i];
+            var sums = new uint[pixelWidth * pixelHeight * 4];
+            for (var y = 0; y < height; y++)
+            {
+                for (var x = 0; x < width; x++)
+                {
+                    var (sample, channel) = (colors[y * width + x], (y / Fine * pixelWidth + x / Fine) * 4);
+                    for (; sample != 0; sample >>= 8)
+                        sums[channel++] += sample & 255;
+                }
+            }
+
             return new(pixelWidth, pixelHeight, Array.ConvertAll(sums, sum => (byte)(sum / (Fine * Fine))));
         }
 

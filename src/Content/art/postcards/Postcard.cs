@@ -21,6 +21,9 @@ internal sealed record Postcard(Sky Sky, Landscape Land, Stunt Stunt, int Seed)
     private const float Height = 142;
     private const float Skyline = 96;
 
+    private static readonly ModelImage[] Riders = [.. Enumerable.Range(1, GarageLocks.Items).Select(item =>
+        new ModelImage(new(52), () => BikeModels.Showpiece(item, item, item, item), new(4, -10, 0), margin: 0))];
+
     public static Vector2 Size => new(Width, Height);
 
     /// <summary>How the sky's light tints what is drawn in daylight colours.</summary>
@@ -165,8 +168,8 @@ internal sealed record Postcard(Sky Sky, Landscape Land, Stunt Stunt, int Seed)
 
     private void DrawRider(SKCanvas canvas)
     {
-        var (size, item) = (new Vector2(52), 1 + Seed % GarageLocks.Items);
+        var rider = Riders[Seed % Riders.Length];
         canvas.RotateDegrees(-Stunt.Tilt, Stunt.Rider.X, Stunt.Rider.Y);
-        canvas.DrawImage(new ModelImage(size, () => BikeModels.Showpiece(item, item, item, item), new(4, -10, 0), margin: 0), Around(Stunt.Rider, size));
+        canvas.DrawImage(rider, Around(Stunt.Rider, rider.Size));
     }
 }
