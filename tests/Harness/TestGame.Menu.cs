@@ -3,17 +3,20 @@ namespace Quillorant.Harness;
 // Starting in the menu as someone who has played before.
 public sealed partial class TestGame
 {
-    /// <summary>The menu as a return in that state leaves it. By default the main page's buttons are in place at once.</summary>
-    public static TestGame InMenu(int coins = 0, InGameState state = InGameState.GamePlay, Action? prepare = null) => Start(setup: new()
-    {
-        Prepare = () =>
+    /// <summary>
+    /// The menu as a return in that state leaves it. By default the main page's buttons are in place at once.
+    /// </summary>
+    public static TestGame InMenu(int coins = 0, InGameState state = InGameState.GamePlay, Action? prepare = null) =>
+        Start(setup: new()
         {
-            StaticVariables.eGameState = state;
-            Preferences.SetInt("welcome", 1);
-            Preferences.SetInt(PlayerPrefManager.totalCoinsHave, coins);
-            prepare?.Invoke();
-        },
-    });
+            Prepare = () =>
+            {
+                StaticVariables.eGameState = state;
+                Preferences.SetInt("welcome", 1);
+                Preferences.SetInt(PlayerPrefManager.totalCoinsHave, coins);
+                prepare?.Invoke();
+            },
+        });
 
     /// <summary>From the main page to the garage, with the newest level of world 1.</summary>
     public TestGame EnterGarage() => Tap("Play").Tap("World 1").Tap("Play");

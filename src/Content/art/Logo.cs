@@ -18,7 +18,8 @@ public static class Logo
     {
         using var font = Theme.Racing.AtSize(150);
         using var word = font.GetTextPath("uillorant", new SKPoint(196, Baseline));
-        using var tail = SKPath.ParseSvgPathData("M112 104L146 100Q168 152 216 154L774 154L764 170L640 174L206 186Q138 186 112 104Z");
+        using var tail = SKPath.ParseSvgPathData(
+            "M112 104L146 100Q168 152 216 154L774 154L764 170L640 174L206 186Q138 186 112 104Z");
         using var tyre = Tyre();
 
         using var rim = Pictures.Stroke(Color.White, 22);
@@ -55,12 +56,13 @@ public static class Logo
 
     private static SKPath Tyre()
     {
-        var tread = Enumerable.Range(0, Knobs * 4).Select(i => new Vector2(i % 4 < 2 ? 78 : 68, 0).Rotated((i / 2 * 2 + i % 2 * 1.6f) * 90f / Knobs));
-        var tyre = SKPath.ParseSvgPathData(Outline(tread) + Outline(Solids.Arc(default, 43, 360, 0, 40)));
-        return tyre;
+        var tread = Enumerable.Range(0, Knobs * 4)
+            .Select(i => new Vector2(i % 4 < 2 ? 78 : 68, 0).Rotated((i / 2 * 2 + i % 2 * 1.6f) * 90f / Knobs));
+        return SKPath.ParseSvgPathData(Outline(tread) + Outline(Solids.Arc(default, 43, 360, 0, 40)));
 
         static string Outline(IEnumerable<Vector2> points) =>
-            "M" + string.Join("L", points.Select(point => $"{Hub.X + point.X - Lean * point.Y:F1} {Hub.Y + point.Y:F1}")) + "Z";
+            "M" + string.Join(
+                "L", points.Select(point => $"{Hub.X + point.X - Lean * point.Y:F1} {Hub.Y + point.Y:F1}")) + "Z";
     }
 
     private static void DrawWheel(SKCanvas canvas)
@@ -87,6 +89,7 @@ public static class Logo
         canvas.ClipPath(tail, antialias: true);
         canvas.Skew(-0.4f, 0);
         for (var cell = 0; cell < 40; cell++)
-            canvas.DrawRect(630 + cell / 2 * 12, 154 + cell % 2 * 11, 12, 11, (cell / 2 + cell) % 2 == 0 ? light : dark);
+            canvas.DrawRect(
+                630 + cell / 2 * 12, 154 + cell % 2 * 11, 12, 11, (cell / 2 + cell) % 2 == 0 ? light : dark);
     }
 }

@@ -1,6 +1,8 @@
 namespace Quillorant.Game;
 
-/// <summary>Stands over the pages of the menu: opens the first one, gives a new player's gifts, and steps back.</summary>
+/// <summary>
+/// Stands over the pages of the menu: opens the first one, gives a new player's gifts, and steps back.
+/// </summary>
 public sealed class AllMenuController_Quillorant : Component
 {
     public const int WelcomeCoins = 5000;

@@ -17,7 +17,9 @@ public sealed class MenuBackKey : Component
 {
     public required AllMenuController_Quillorant shell;
 
-    /// <summary>Pop-ups that the shell's back action does not know, topmost first. They close before anything else.</summary>
+    /// <summary>
+    /// Pop-ups that the shell's back action does not know, topmost first. They close before anything else.
+    /// </summary>
     public List<BackStep> overlays = [];
 
     public void GoBack()

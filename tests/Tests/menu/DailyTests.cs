@@ -42,7 +42,8 @@ public sealed class DailyTests
         var level = game.Find<DailyChallangePage_ZV>().dailyChalLevel;
         game.Tap("Ride").Reach(SceneNames.Loading);
         Assert.InRange(level, 5, 13);
-        Assert.Equal((1, level - 1, true), (SelectWorld_ZV.selectedWorld, LevelsManager.levelToLoad, DailyChallangePage_ZV.isDailyChalLevelPlaying));
+        Assert.Equal((1, level - 1, true),
+            (SelectWorld_ZV.selectedWorld, LevelsManager.levelToLoad, DailyChallangePage_ZV.isDailyChalLevelPlaying));
 
         game.Restart();
         game.Clock = StoredTime.Get(PlayerPrefManager.dailyCTime)!.Value - new TimeSpan(3, 5, 30);
@@ -54,7 +55,8 @@ public sealed class DailyTests
     [Fact]
     public void A_challenge_that_has_come_round_again_is_used_up_by_looking_at_it()
     {
-        using var game = TestGame.InMenu(prepare: () => StoredTime.Set(PlayerPrefManager.dailyCTime, GameTime.LocalClock.AddSeconds(-30)));
+        using var game = TestGame.InMenu(
+            prepare: () => StoredTime.Set(PlayerPrefManager.dailyCTime, GameTime.LocalClock.AddSeconds(-30)));
         Assert.True(game.Tap("Daily challenge").Run(2).CanTap("Ride"));
         Assert.False(game.Tap("Close").Tap("Daily challenge").Run(2).CanTap("Ride"));
     }

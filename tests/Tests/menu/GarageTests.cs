@@ -44,7 +44,8 @@ public sealed class GarageTests
     public void A_locked_item_is_handed_to_the_ride_unless_it_costs_coins(int item, string action, int handed)
     {
         using var game = TestGame.InMenu().EnterGarage().Tap($"Item {item}").Run(1);
-        Assert.Equal((action, handed), (game.Find<UpgradeController_ZV>().itemPriceTxt2.Text, BikeUpgrade.current_bike));
+        Assert.Equal(
+            (action, handed), (game.Find<UpgradeController_ZV>().itemPriceTxt2.Text, BikeUpgrade.current_bike));
         Assert.Equal($"BIKE_{item}", Assert.Single(game.Find<BikeUpgrade_Menu>().bikes, bike => bike.Active).Name);
     }
 

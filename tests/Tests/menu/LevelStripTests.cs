@@ -14,7 +14,8 @@ public sealed class LevelStripTests
         var tiles = game.Find<LevelButtonsCreator_ZV>().lvlButtons;
         Assert.Equal(focused, Selected);
         Assert.Equal(x, game.Find<SliderControllerNew>().X, 0.05f);
-        Assert.Equal(Enumerable.Range(1, 15).Select(level => level <= open ? 1 : 0.3f), tiles.Select(tile => tile.skin.Color.A));
+        Assert.Equal(
+            Enumerable.Range(1, 15).Select(level => level <= open ? 1 : 0.3f), tiles.Select(tile => tile.skin.Color.A));
     }
 
     [Fact]
@@ -74,6 +75,22 @@ public sealed class LevelStripTests
         Assert.Same(builder.themsSkins_W2[0], builder.lvlButtons[11].skin.Image);
     }
 
+    [Fact]
+    [Trait("Pace", "Slow")]
+    public void Every_level_has_a_picture_of_its_own()
+    {
+        using var game = TestGame.InMenu().EnterGarage();
+        var preview = Scenes.Find("Level preview")!.FindChild("Picture")!.Need<Picture>();
+        var pictures = Levels.Numbers.Where(level => level.World <= 2).Select(level =>
+        {
+            TestGame.ChooseTrack(level.World, level.Number);
+            game.Frames(1);
+            return Convert.ToBase64String(preview.Image!.Draw(40, 28).Bytes);
+        });
+        Assert.Equal(30, pictures.Distinct().Count());
+    }
+
     private static TestGame Strip(int open) =>
-        TestGame.InMenu(state: InGameState.LevelComplete, prepare: () => Preferences.SetInt(PlayerPrefManager.levels_Wa_Unlocked, open)).Run(1.2f);
+        TestGame.InMenu(state: InGameState.LevelComplete, prepare: () =>
+            Preferences.SetInt(PlayerPrefManager.levels_Wa_Unlocked, open)).Run(1.2f);
 }

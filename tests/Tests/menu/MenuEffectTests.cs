@@ -6,7 +6,8 @@ public sealed class MenuEffectTests
     [InlineData("Plain", 1)]
     [InlineData("Halt", 1.2f)]
     [InlineData("Horn", 1.5f)]
-    public void A_pressed_button_springs_back_to_the_scale_of_its_name_through_a_graphic_that_ignores_presses(string name, float scale)
+    public void A_pressed_button_springs_back_to_the_scale_of_its_name_through_a_graphic_that_ignores_presses(
+        string name, float scale)
     {
         var clicks = 0;
         using var game = TestGame.Bare(scene =>
@@ -24,7 +25,8 @@ public sealed class MenuEffectTests
     {
         using var game = TestGame.Bare(scene => scene.Add("Hint").With(new tweenTexture(), new Pingpong())).Run(5);
         var hint = Scenes.Find("Hint")!;
-        var seen = Enumerable.Range(0, 120).Select(_ => game.Frames(1)).Select(_ => (hint.Alpha, hint.LocalScale.X)).ToArray();
+        var seen = Enumerable.Range(0, 120).Select(_ => game.Frames(1)).Select(_ => (hint.Alpha, hint.LocalScale.X))
+            .ToArray();
         Assert.Equal((0, 1), (seen.Min(frame => frame.Alpha), seen.Max(frame => frame.Alpha)));
         Assert.Equal(0.02f, seen.Max(frame => frame.X) - seen.Min(frame => frame.X), 0.003f);
     }
@@ -36,8 +38,10 @@ public sealed class MenuEffectTests
     public void An_arrow_panel_scrolls_one_way(bool front, bool reversed, float x, float y)
     {
         var material = new Material();
-        using var game = TestGame.Bare(scene => scene.Add("Panel").Showing(new MeshBuilder().Sign(default, Vector2.One).Build(), material)
-            .Add(new ArrowPanelAnimation { AnimationSpeed = 2, front = front, backward = reversed, ToLeft = reversed })).Run(1);
+        using var game = TestGame.Bare(
+            scene => scene.Add("Panel").Showing(new MeshBuilder().Sign(default, Vector2.One).Build(), material)
+            .Add(new ArrowPanelAnimation { AnimationSpeed = 2, front = front, backward = reversed, ToLeft = reversed }))
+            .Run(1);
         Assert.True(Vector2.Distance(new(x, y), material.TextureOffset) < 0.1f);
     }
 
@@ -45,7 +49,9 @@ public sealed class MenuEffectTests
     public void The_photo_viewer_shows_the_lower_left_of_the_first_photo_and_frees_the_slots()
     {
         var frame = new Picture();
-        using var game = TestGame.Bare(scene => scene.Add("Viewer").With(new capture(), new showphotos { decode = Pictures.Decode, Image = [frame] })).Frames(1);
+        using var game = TestGame.Bare(scene =>
+            scene.Add("Viewer").With(new capture(), new showphotos { decode = Pictures.Decode, Image = [frame] }))
+                .Frames(1);
         var photo = Pixels.Filled(732, 720, Color.Black);
         photo.Bytes[719 * 732 * 4] = 200;
         capture.Photosarray[0] = Png.Encode(photo);

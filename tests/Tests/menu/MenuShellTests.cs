@@ -36,7 +36,8 @@ public sealed class MenuShellTests
     public void The_way_in_which_a_ride_was_left_chooses_the_first_page(InGameState state, string page)
     {
         using var game = TestGame.InMenu(state: state, prepare: () =>
-            (SelectWorld_ZV.selectedWorld, GameController.savepoint, MainView.nowinTestMode) = (2, new(40, 2, 0), true));
+            (SelectWorld_ZV.selectedWorld, GameController.savepoint, MainView.nowinTestMode) =
+                (2, new(40, 2, 0), true));
         string[] pages = ["MainPage", "WorldPage", "LevelPage", "Garage"];
         Assert.Equal(page, Assert.Single(pages, name => Scenes.Find(name) is not null));
         Assert.Equal(state == InGameState.LevelComplete ? 1 : 2, SelectWorld_ZV.selectedWorld);
@@ -98,7 +99,8 @@ public sealed class MenuShellTests
         var calm = Places();
 
         var dice = new Dice(5);
-        string[] ways = ["Play", "World 1", "Back", "Close", "Settings", "Daily bonus", "Daily challenge", "Coin store", "Rate", "Helmet"];
+        string[] ways = ["Play", "World 1", "Back", "Close", "Settings", "Daily bonus", "Daily challenge", "Coin store",
+            "Rate", "Helmet"];
         for (var click = 0; click < 400; click++)
         {
             if (Controls.Find(dice.Pick(ways)) is { } control)
@@ -112,10 +114,14 @@ public sealed class MenuShellTests
         List<string> Places()
         {
             List<string> places = [];
-            foreach (var tap in (string[])["Settings", "Close", "Daily bonus", "Close", "Play", "World 1", "Play", "Back", "Back"])
+            foreach (var tap in (string[])["Settings", "Close", "Daily bonus", "Close", "Play", "World 1", "Play",
+                "Back", "Back"])
             {
                 game.Run(4.5f);
-                places.AddRange(Controls.All().Where(control => !control.Name.StartsWith("Item", StringComparison.Ordinal) && control.Name is not ("Pack" or "Helmet"))
+                places.AddRange(Controls.All()
+                    .Where(control =>
+                        !control.Name.StartsWith("Item", StringComparison.Ordinal)
+                            && control.Name is not ("Pack" or "Helmet"))
                     .Select(control => $"{control.Name} {Vector2.Round(control.Point)}"));
                 game.Tap(tap);
             }

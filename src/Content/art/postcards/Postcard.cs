@@ -13,7 +13,9 @@ internal enum PostcardLayers
     Foreground,
 }
 
-/// <summary>A picture that stands for a level: its sky and land, a landmark, and a rider in the middle of a stunt.</summary>
+/// <summary>
+/// A picture that stands for a level: its sky and land, a landmark, and a rider in the middle of a stunt.
+/// </summary>
 /// <param name="Seed">Shapes the mountains, scatters the trees and picks the landmark.</param>
 internal sealed record Postcard(Sky Sky, Landscape Land, Stunt Stunt, int Seed)
 {
@@ -55,7 +57,8 @@ internal sealed record Postcard(Sky Sky, Landscape Land, Stunt Stunt, int Seed)
             canvas.DrawPath(path, paint);
     }
 
-    private static SKRect Around(Vector2 centre, Vector2 size) => SKRect.Create(centre.X - size.X / 2, centre.Y - size.Y / 2, size.X, size.Y);
+    private static SKRect Around(Vector2 centre, Vector2 size) =>
+        SKRect.Create(centre.X - size.X / 2, centre.Y - size.Y / 2, size.X, size.Y);
 
     /// <summary>Draws a model with its foot on a point.</summary>
     private static void Stand(SKCanvas canvas, Mesh mesh, Vector2 foot, float height)
@@ -77,7 +80,8 @@ internal sealed record Postcard(Sky Sky, Landscape Land, Stunt Stunt, int Seed)
     private void DrawVeil(SKCanvas canvas)
     {
         var strength = Maths.Clamp01(1.6f * Vector3.Distance(Sky.Zenith.Rgb, Skies.DesertDay.Zenith.Rgb));
-        var (top, bottom) = (Sky.Zenith.WithAlpha(0.85f * strength), Sky.Horizon.WithAlpha((Sky.IsNight() ? 0.7f : 0.35f) * strength));
+        var (top, bottom) =
+            (Sky.Zenith.WithAlpha(0.85f * strength), Sky.Horizon.WithAlpha((Sky.IsNight() ? 0.7f : 0.35f) * strength));
         using var veil = Pictures.Gradient(0, Skyline, top, bottom);
         canvas.DrawPaint(veil);
         DrawStars(canvas, new(Seed));
@@ -139,21 +143,26 @@ internal sealed record Postcard(Sky Sky, Landscape Land, Stunt Stunt, int Seed)
         {
             var peak = Skyline - rise * dice.Range(0.65f, 1);
             var (crest, spread) = Land.HasMesas ? (dice.Range(7f, 15), 28) : (0, 52);
-            var outline = $"M{x - spread} 110L{x - crest - 4} {peak + 5}L{x - crest} {peak}H{x + crest}L{x + spread} 110Z";
-            Fill(canvas, outline, Pictures.Gradient(peak, peak + 22, isHigh ? (top * Light).Mix(color, 0.25f) : color, color));
-            Fill(canvas, $"M{x + crest * 0.3f} {peak}H{x + crest}L{x + spread} 110H{x + 9}Z", Pictures.Fill(Sky.Zenith.Shade(0.5f).WithAlpha(0.16f)));
+            var outline =
+                $"M{x - spread} 110L{x - crest - 4} {peak + 5}L{x - crest} {peak}H{x + crest}L{x + spread} 110Z";
+            Fill(canvas, outline,
+                Pictures.Gradient(peak, peak + 22, isHigh ? (top * Light).Mix(color, 0.25f) : color, color));
+            Fill(canvas, $"M{x + crest * 0.3f} {peak}H{x + crest}L{x + spread} 110H{x + 9}Z",
+                Pictures.Fill(Sky.Zenith.Shade(0.5f).WithAlpha(0.16f)));
         }
     }
 
     private void DrawFields(SKCanvas canvas, Dice dice)
     {
         var (dark, light) = Land.Turf;
-        Fill(canvas, $"M0 {dice.Range(90, 98)}Q50 84 102 96T204 {dice.Range(88, 98)}V142H0Z", Pictures.Gradient(88, 126, light, dark));
+        Fill(canvas, $"M0 {dice.Range(90, 98)}Q50 84 102 96T204 {dice.Range(88, 98)}V142H0Z",
+            Pictures.Gradient(88, 126, light, dark));
 
         var plants = Land.Scatters[0].Models();
         var landmarkX = Seed % 2 == 0 ? 172 : 32;
         for (var x = 4f; x < Width; x += dice.Range(8f, 18) * (Land.HasMesas ? 3 : 1))
-            Stand(canvas, dice.Pick(plants), new(x, dice.Range(99f, 106)), dice.Range(12f, 19) + MathF.Abs(x - Width / 2) * 0.14f);
+            Stand(canvas, dice.Pick(plants), new(x, dice.Range(99f, 106)),
+                dice.Range(12f, 19) + MathF.Abs(x - Width / 2) * 0.14f);
         Stand(canvas, Land.Landmarks[Seed % Land.Landmarks.Count](), new(landmarkX, 109), 32);
     }
 
@@ -161,7 +170,8 @@ internal sealed record Postcard(Sky Sky, Landscape Land, Stunt Stunt, int Seed)
     {
         var soil = Land.HasMesas ? Land.Strata[1] : Land.Path;
         if (Stunt.HasWater)
-            Fill(canvas, "M10 124Q102 100 194 124V142H10Z", Pictures.Gradient(112, Height, Land.Water.Item1, Land.Water.Item2));
+            Fill(canvas, "M10 124Q102 100 194 124V142H10Z",
+                Pictures.Gradient(112, Height, Land.Water.Item1, Land.Water.Item2));
         Fill(canvas, Stunt.Ground + "V160H0Z", Pictures.Gradient(100, Height, soil.Shade(0.8f), soil.Shade(0.5f)));
         Fill(canvas, Stunt.Ground, Pictures.Stroke(Land.Path, 5));
     }

@@ -13,7 +13,8 @@ internal sealed record Stunt(string Ground, string? Props, Vector2 Rider, float 
     public static Stunt Hills { get; } = new("M0 126Q28 126 48 112T96 118T150 122T204 104", null, new(104, 72), 14);
     public static Stunt Climb { get; } = new("M0 134Q40 134 70 120L150 88Q174 78 204 80", null, new(104, 84), 27);
     public static Stunt Drop { get; } = new("M0 78H44L56 104L62 128H204", null, new(108, 72), -14);
-    public static Stunt Jump { get; } = new("M0 122H62L70 150H140L148 122H204", "kicker", new(104, 62), 16, HasWater: true);
+    public static Stunt Jump { get; } =
+        new("M0 122H62L70 150H140L148 122H204", "kicker", new(104, 62), 16, HasWater: true);
     public static Stunt Bridge { get; } = new(Gorge, "bridge", new(100, 97), 4, HasWater: true);
     public static Stunt Containers { get; } = new(Level, "containers", new(88, 56), 18);
     public static Stunt Logs { get; } = new(Level, "logs", new(106, 64), 8);
@@ -21,7 +22,8 @@ internal sealed record Stunt(string Ground, string? Props, Vector2 Rider, float 
     public static Stunt Lift { get; } = new(Gorge, "lift", new(102, 68), 0, HasWater: true);
     public static Stunt Hammers { get; } = new(Level, "hammers", new(58, 99), 10);
     public static Stunt Blades { get; } = new(Level, "blades", new(104, 62), 10);
-    public static Stunt Pillars { get; } = new("M0 112H22L30 150H180L188 112H204", "pillars", new(88, 58), 12, HasWater: true);
+    public static Stunt Pillars { get; } =
+        new("M0 112H22L30 150H180L188 112H204", "pillars", new(88, 58), 12, HasWater: true);
     public static Stunt Springboard { get; } = new("M0 124H104L116 96L120 84H204", "springboard", new(92, 52), 24);
     public static Stunt Bombs { get; } = new(Level, "bombs", new(100, 62), 12);
     public static Stunt Fire { get; } = new(Level, "fire", new(100, 50), 10);

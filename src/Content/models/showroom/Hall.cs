@@ -32,19 +32,22 @@ internal static class Hall
 
     /// <summary>Builds with the foot of a wall's middle as the origin, and the room towards -z.</summary>
     public static MeshBuilder AtWall(this MeshBuilder mesh, Wall wall, Action<MeshBuilder> part) =>
-        mesh.At(default, turned => turned.At(new(0, 0, HasDoor(wall) ? HalfDepth : HalfWidth), part), new(0, 90 * (int)wall, 0));
+        mesh.At(default, turned => turned.At(new(0, 0, HasDoor(wall) ? HalfDepth : HalfWidth), part),
+            new(0, 90 * (int)wall, 0));
 
     public static MeshBuilder Floor(this MeshBuilder mesh)
     {
         for (var x = -HalfWidth; x < HalfWidth; x++)
         {
             for (var z = -HalfDepth; z < HalfDepth; z++)
-                mesh.Patch(new(x, z), new(x + 1, z + 1), 0, (int)(x + HalfWidth + z + HalfDepth) % 2 == 0 ? 0x59637A : 0x4F586E);
+                mesh.Patch(new(x, z), new(x + 1, z + 1), 0, (int)(x + HalfWidth + z + HalfDepth) % 2 == 0
+                    ? 0x59637A : 0x4F586E);
         }
 
         for (var z = 3.5f; z < HalfDepth; z++)
             mesh.BothSides(side => side.LaneMarks(z));
-        return mesh.Lathe(default, [new(3.62f, 0.012f), new(3.5f, 0.012f), new(3.5f, 0), new(3.62f, 0.012f)], Yellow, sides: 64);
+        return mesh.Lathe(
+            default, [new(3.62f, 0.012f), new(3.5f, 0.012f), new(3.5f, 0), new(3.62f, 0.012f)], Yellow, sides: 64);
     }
 
     public static MeshBuilder Walls(this MeshBuilder mesh)
@@ -56,14 +59,17 @@ internal static class Hall
 
     public static MeshBuilder Roof(this MeshBuilder mesh)
     {
-        mesh.Slab([new(-HalfWidth - 0.6f, Height), new(HalfWidth + 0.6f, Height), new(0, Height + 3)], 2 * HalfDepth + 1, 0x39476B);
+        mesh.Slab([new(-HalfWidth - 0.6f, Height), new(HalfWidth + 0.6f, Height), new(0, Height + 3)],
+            2 * HalfDepth + 1, 0x39476B);
         foreach (var side in (int[])[-1, 1])
-            mesh.Box(new(side * 6.5f, Height + 1.55f, 0), new(13.6f, 0.3f, 2 * HalfDepth + 2), 0xD9482F, angles: new(0, 0, -13.4f * side));
+            mesh.Box(new(side * 6.5f, Height + 1.55f, 0), new(13.6f, 0.3f, 2 * HalfDepth + 2), 0xD9482F,
+                angles: new(0, 0, -13.4f * side));
         for (var z = -6; z <= 6; z += 6)
         {
             mesh.Strut(new(-HalfWidth, Height - 0.9f, z), new(HalfWidth, Height - 0.9f, z), 0.16f, Theme.Flame);
             for (var i = 0; i < 2 * HalfWidth; i++)
-                mesh.Strut(new(i - HalfWidth, Height - 0.9f * (i % 2), z), new(i + 1 - HalfWidth, Height - 0.9f * ((i + 1) % 2), z), 0.08f, Theme.Flame);
+                mesh.Strut(new(i - HalfWidth, Height - 0.9f * (i % 2), z),
+                    new(i + 1 - HalfWidth, Height - 0.9f * ((i + 1) % 2), z), 0.08f, Theme.Flame);
         }
 
         return mesh;
@@ -115,12 +121,14 @@ internal static class Hall
         const int Stripes = 12;
         for (var i = 0; i < 2 * Stripes; i++)
         {
-            var at = new Vector3(i < Stripes ? -DoorHalfWidth : DoorHalfWidth, (i % Stripes + 0.5f) * DoorHeight / Stripes, 0.2f);
+            var at = new Vector3(
+                i < Stripes ? -DoorHalfWidth : DoorHalfWidth, (i % Stripes + 0.5f) * DoorHeight / Stripes, 0.2f);
             mesh.Block(at, new(0.3f, DoorHeight / Stripes, 0.9f), i % 2 == 0 ? Yellow : Theme.Ink);
         }
 
         for (var slat = 0; slat < 3; slat++)
-            mesh.Block(new(0, DoorHeight + 0.1f + 0.2f * slat, 0.2f), new(2 * DoorHalfWidth + 0.4f, 0.18f, 0.94f), Color.Hex(0x9AA6BC));
+            mesh.Block(new(0, DoorHeight + 0.1f + 0.2f * slat, 0.2f), new(2 * DoorHalfWidth + 0.4f, 0.18f, 0.94f),
+                Color.Hex(0x9AA6BC));
     }
 
     /// <summary>The front as it is seen from the yard.</summary>
@@ -129,7 +137,8 @@ internal static class Hall
         for (var x = 0.5f - HalfWidth; x < HalfWidth; x++)
         {
             var foot = MathF.Abs(x) < DoorHalfWidth ? DoorHeight : 0;
-            mesh.Block(new(x, (foot + Height) / 2, 0.25f), new(1, Height - foot, 0.4f), Color.Hex(0x6C8BC0).Shade((int)(x + HalfWidth) % 2 == 0 ? 1 : 0.9f));
+            mesh.Block(new(x, (foot + Height) / 2, 0.25f), new(1, Height - foot, 0.4f),
+                Color.Hex(0x6C8BC0).Shade((int)(x + HalfWidth) % 2 == 0 ? 1 : 0.9f));
         }
 
         foreach (var side in (int[])[-1, 1])
@@ -138,7 +147,8 @@ internal static class Hall
                 .Block(new(side * 7.85f, 1.3f, 0.3f), new(8.4f, 0.24f, 0.54f), Theme.Flame)
                 .Block(new(side * 7.8f, 3.3f, 0.45f), new(5.3f, 2.1f, 0.1f), Steel);
             for (var pane = 0; pane < 8; pane++)
-                mesh.Box(new(side * (5.9f + pane / 2 * 1.27f), 2.82f + pane % 2 * 0.96f, 0.5f), new(1.15f, 0.86f, 0.1f), Paint.Glowing(pane % 2 == 0 ? 0xFFC56E : 0xFFDD9A));
+                mesh.Box(new(side * (5.9f + pane / 2 * 1.27f), 2.82f + pane % 2 * 0.96f, 0.5f), new(1.15f, 0.86f, 0.1f),
+                    Paint.Glowing(pane % 2 == 0 ? 0xFFC56E : 0xFFDD9A));
         }
     }
 }

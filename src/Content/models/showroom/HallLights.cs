@@ -11,7 +11,8 @@ internal static class HallLights
 
     /// <summary>Where the lamps hang, as (x, z).</summary>
     private static readonly Vector2[] Places =
-        [new(-7.3f, 8.2f), new(7.2f, 8.2f), new(-10.4f, -2.2f), new(-10.4f, 2.2f), new(10.4f, -4.2f), new(10.4f, 4.2f), new(-7.6f, -8.2f), new(7.6f, -8.2f)];
+        [new(-7.3f, 8.2f), new(7.2f, 8.2f), new(-10.4f, -2.2f), new(-10.4f, 2.2f), new(10.4f, -4.2f), new(10.4f, 4.2f),
+            new(-7.6f, -8.2f), new(7.6f, -8.2f)];
 
     /// <summary>Dims a corner that lies inside the hall, and gives it the light that reaches it.</summary>
     public static Vertex Shine(Vertex corner)
@@ -32,7 +33,8 @@ internal static class HallLights
         {
             var at = new Vector3(place.X, LampHeight, place.Y);
             mesh.Tube(at, at with { Y = Hall.Height }, 0.025f, Theme.Ink, sides: 4)
-                .Lathe(at, [new(0.55f, 0), new(0.42f, 0.24f), new(0.12f, 0.4f), new(0.1f, 0.55f)], Paint.Glossy(0xC93A2C), smooth: true)
+                .Lathe(at, [new(0.55f, 0), new(0.42f, 0.24f), new(0.12f, 0.4f), new(0.1f, 0.55f)],
+                    Paint.Glossy(0xC93A2C), smooth: true)
                 .Ball(at, new Vector3(0.44f, 0.14f, 0.44f), Paint.Glowing(0xFFF1C4));
         }
 
@@ -50,7 +52,8 @@ internal static class HallLights
             mesh.BothSides(half => half.Sweep(cord, 0.015f, Theme.Mist, sides: 3));
             for (var i = 0; i + 1 < cord.Length; i++)
             {
-                var (a, b, color) = (cord[i], Vector3.Lerp(cord[i], cord[i + 1], 0.75f), colors[i % colors.Length].Shade(0.8f));
+                var (a, b, color) =
+                    (cord[i], Vector3.Lerp(cord[i], cord[i + 1], 0.75f), colors[i % colors.Length].Shade(0.8f));
                 var tip = (a + b) / 2 - Vector3.UnitY * 0.5f;
                 mesh.BothSides(half => half.Face(color, a, b, tip).Face(color, b, a, tip));
             }

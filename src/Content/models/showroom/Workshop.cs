@@ -16,19 +16,22 @@ internal static class Workshop
     private static Mesh Building => field ??= Lit(mesh => mesh.Floor().Walls().Roof());
 
     private static Mesh Furniture => field ??= Lit(mesh => mesh.Plinth()
-        .AtWall(Wall.Back, BackWall).AtWall(Wall.Left, LeftWall).AtWall(Wall.Right, RightWall).AtWall(Wall.Front, FrontWall));
+        .AtWall(Wall.Back, BackWall).AtWall(Wall.Left, LeftWall).AtWall(Wall.Right, RightWall)
+        .AtWall(Wall.Front, FrontWall));
 
     private static Mesh Fittings => field ??= new MeshBuilder().Lamps().Bunting().Build();
 
     private static Mesh LogoBoard => field ??= new MeshBuilder()
-        .AtWall(Wall.Front, wall => wall.At(new(0, 7.3f, 0.75f), outside => outside.Sign(default, Logo.Image.Size / 58), new(0, 180, 0)))
+        .AtWall(Wall.Front, wall =>
+            wall.At(new(0, 7.3f, 0.75f), outside => outside.Sign(default, Logo.Image.Size / 58), new(0, 180, 0)))
         .AtWall(Wall.Right, wall => wall.Sign(new(0, 4.3f, -0.2f), Logo.Image.Size / 120))
         .Build();
 
     public static SceneObject Create()
     {
         // The sun stands in for the hall's lights, so the building must not keep it out.
-        var root = new SceneObject("Workshop").Showing(Building, castsShadow: false).Showing(Furniture).Showing(Fittings, castsShadow: false);
+        var root = new SceneObject("Workshop").Showing(Building, castsShadow: false).Showing(Furniture)
+            .Showing(Fittings, castsShadow: false);
         root.Child("Signs").Showing(LogoBoard, new() { Texture = Logo.Image, Blend = Blend.Alpha, Unlit = true });
         root.Child("Rim light").Showing(Turntable.FloorGlow, new() { Blend = Blend.Additive, Unlit = true });
         root.Child("Grounds").Showing(WorkshopGrounds.Mesh, new() { Queue = 1 }, castsShadow: false);

@@ -43,7 +43,8 @@ public sealed class MainPage
             Tile(left, 0, "Race", "flag", Theme.Danger, () => Page.loginScriptRef.Open()),
             Tile(left, 1, "Daily challenge", "clock", Theme.Primary, shell.dailyChallangeRef.Open),
             Tile(left, 2, "Level editor", "pencil", Theme.Secondary, Page.OpenUserLevels),
-            Page.Object.Along(Side.TopLeft).IconButton("Settings", "settings", new(-584, 308), Page.OpenSettings).Object,
+            Page.Object.Along(Side.TopLeft).IconButton("Settings", "settings", new(-584, 308), Page.OpenSettings)
+                .Object,
         ];
         Page.objectsType3 =
         [
@@ -55,7 +56,8 @@ public sealed class MainPage
 
         // It is in none of the groups, so that nobody has to wait for them to ride.
         Page.Object.Along(Side.BottomRight)
-            .Button("Play", new(454, -286), () => Page.OpenWorldSelection(isMultiPlayer: false), Theme.Primary, new(332, 104), "play")
+            .Button("Play", new(454, -286), () => Page.OpenWorldSelection(isMultiPlayer: false), Theme.Primary,
+                new(332, 104), "play")
             .AsMain();
 
         AddShortcut("Share", "share", invitations.Share.Open);
@@ -66,16 +68,19 @@ public sealed class MainPage
 
     private static void AddBadge(SceneObject tile, Func<bool> isDue)
     {
-        var badge = tile.Picture("Badge", Faces.RoundButton(36, Theme.Danger), TileSize / 2 - new Vector2(10, 6)).Object;
+        var badge = tile.Picture("Badge", Faces.RoundButton(36, Theme.Danger), TileSize / 2 - new Vector2(10, 6))
+            .Object;
         badge.Readout("Mark", new(0, 2), new(24), Theme.Heading.Sized(22), text: "!");
-        badge.Add(new Arrival(() => Tween.ScaleTo(badge, new(1.18f), time: 0.5f, ease: Ease.InOutSine, repeat: Repeat.BackAndForth)));
+        badge.Add(new Arrival(() =>
+            Tween.ScaleTo(badge, new(1.18f), time: 0.5f, ease: Ease.InOutSine, repeat: Repeat.BackAndForth)));
         tile.Add(new Refresher(() => badge.Alpha = isDue() ? 1 : 0));
     }
 
     private SceneObject Tile(SceneObject column, int row, string text, string icon, ButtonStyle accent, Action clicked)
     {
         var at = new Vector2(column == left ? -ColumnX : ColumnX, 40 - 96 * row);
-        var tile = column.PictureButton(text, Faces.Button(TileSize, new(Theme.Slate, Theme.Night, Theme.Ink)), at, clicked).Object;
+        var tile = column.PictureButton(
+            text, Faces.Button(TileSize, new(Theme.Slate, Theme.Night, Theme.Ink)), at, clicked).Object;
         tile.Picture("Accent", Faces.Button(new(94, TileSize.Y), accent), new(-99, 0)).Object.Icon(icon, new(0, 3), 48);
         tile.Label(text, new(42, 3), new(168, 62), Theme.Button.Sized(27), Align.Left);
         return tile;

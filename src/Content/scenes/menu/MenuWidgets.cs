@@ -49,7 +49,8 @@ public static class MenuWidgets
     }
 
     /// <summary>A pop-up whose panel waits above the screen, and whose shade stays where it is.</summary>
-    public static Popup SlidingPopup(this SceneObject parent, string name, string title, Vector2 size, ButtonStyle ribbon)
+    public static Popup SlidingPopup(
+        this SceneObject parent, string name, string title, Vector2 size, ButtonStyle ribbon)
     {
         var popup = parent.Popup(name, title, size, ribbon);
         popup.Shade.Object.Active = false;

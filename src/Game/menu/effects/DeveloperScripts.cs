@@ -8,7 +8,9 @@ public sealed class dummyClass : Component
     protected override void OnFirstFrame() => Log.Write(FindDifference(68, 13).ToString());
 }
 
-/// <summary>For a test scene: a "helmet" that is touched leads to the bike test, a "resetbtn" starts the scene again.</summary>
+/// <summary>
+/// For a test scene: a "helmet" that is touched leads to the bike test, a "resetbtn" starts the scene again.
+/// </summary>
 public sealed class ButtonClick : Component
 {
     public void MoveForword() => Log.Write("on button Press...");

@@ -1,6 +1,8 @@
 namespace Quillorant.Game;
 
-/// <summary>Measures the pictures below its object against a page of 1280 by 480, and keeps the last one's figures.</summary>
+/// <summary>
+/// Measures the pictures below its object against a page of 1280 by 480, and keeps the last one's figures.
+/// </summary>
 public sealed class FixItFit : Component
 {
     public SceneObject? verticalslider;
@@ -21,7 +23,8 @@ public sealed class FixItFit : Component
 
     public void xfun(float buttonwidth, float buttonheight) => xval = buttonwidth / buttonheight;
 
-    public void xdashfun(float buttonwidth, float pageres, float minscreen) => xdashval = buttonwidth * minscreen / pageres;
+    public void xdashfun(float buttonwidth, float pageres, float minscreen) =>
+        xdashval = buttonwidth * minscreen / pageres;
 
     public void ydashfun(float minscreen, float xdashval) => ydashval = minscreen / xdashval;
 

@@ -14,7 +14,8 @@ public sealed class ArrowPanelAnimation : Component
 
     private Material[] materials = [];
 
-    protected override void OnFirstFrame() => materials = [.. Object.Components.OfType<MeshView>().Select(view => view.Material)];
+    protected override void OnFirstFrame() =>
+        materials = [.. Object.Components.OfType<MeshView>().Select(view => view.Material)];
 
     protected override void OnPhysicsStep()
     {

@@ -15,7 +15,8 @@ public sealed class UIButtonClickAnimation : Component, IPressHandler
 
     public void OnPointerUp()
     {
-        mv_ButtonScale = Object.Name switch { "Halt" => mv_ButtonScaleHAlt, "Horn" => mv_ButtonScaleHorn, _ => MainVal };
+        mv_ButtonScale =
+            Object.Name switch { "Halt" => mv_ButtonScaleHAlt, "Horn" => mv_ButtonScaleHorn, _ => MainVal };
         Tween.ScaleTo(Object, mv_ButtonScale, time: 0.25f, ease: Ease.OutBack);
     }
 

@@ -3,9 +3,12 @@ namespace Quillorant.Game;
 /// <summary>Lets a press on a showroom bike start the ride with what is already chosen.</summary>
 public sealed class BikeSelection : Component
 {
+    private static readonly string[] Names =
+        ["BIKE_1", "BIKE_2", "BIKE_3", "BIKE_4", "BIKE_5", "BIKE_6", "BIKE_7", "BIKE_8", "BIKE_9"];
+
     public void currentBike(string name)
     {
-        if (name is "BIKE_1" or "BIKE_2" or "BIKE_3" or "BIKE_4" or "BIKE_5" or "BIKE_6" or "BIKE_7" or "BIKE_8" or "BIKE_9")
+        if (Names.Contains(name))
             UpgradePage_Quillorant.instance?.GotoLevel();
     }
 

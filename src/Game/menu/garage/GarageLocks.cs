@@ -9,7 +9,8 @@ public static class GarageLocks
 
     /// <summary>The stored flags, which also become <see cref="UpgradeController_ZV.itemsLocksStatus"/>.</summary>
     public static int[] Load() =>
-        UpgradeController_ZV.itemsLocksStatus = PlayerPrefManager.getIntArrayVal(PlayerPrefManager.bikesUnlocked, Locked, Items);
+        UpgradeController_ZV.itemsLocksStatus =
+            PlayerPrefManager.getIntArrayVal(PlayerPrefManager.bikesUnlocked, Locked, Items);
 
     /// <param name="item">Counts from 1. The first is free whatever its flag says.</param>
     public static bool IsLocked(int item) => item > 1 && Load()[item - 1] != Unlocked;

@@ -36,7 +36,9 @@ public sealed class ObjectOrbitRotator : Component
     }
 }
 
-/// <summary>Turns its object with a pivot, a number of times as far, so that a short drag shows the whole bike.</summary>
+/// <summary>
+/// Turns its object with a pivot, a number of times as far, so that a short drag shows the whole bike.
+/// </summary>
 public sealed class TurntableGear(SceneObject pivot, float ratio) : Component
 {
     private float lastHeading;

@@ -13,5 +13,6 @@ public static class PriceInfo
     public static PricesDetals[] priceDetailsList = [];
 
     public static void Init() =>
-        priceDetailsList = [.. new[] { price1, price2, price3, price4, price5 }.Select(list => new PricesDetals { price = list[..Offered] })];
+        priceDetailsList = [.. new[] { price1, price2, price3, price4, price5 }.Select(list =>
+            new PricesDetals { price = list[..Offered] })];
 }

@@ -50,7 +50,8 @@ public sealed partial class UpgradeController_ZV
     public int[] array_iwatchVideoCount = [0, 3];
 
     public void AddPricesInfo() =>
-        priceDetailsList = [.. new[] { price1, price2, price3, price4, price5 }.Select(list => new PricesDetals { price = [.. list] })];
+        priceDetailsList = [.. new[] { price1, price2, price3, price4, price5 }.Select(list =>
+            new PricesDetals { price = [.. list] })];
 
     /// <summary>In the current category.</summary>
     public int PriceOf(int item) => priceDetailsList[currentCategoryIndex].price[item - 1];

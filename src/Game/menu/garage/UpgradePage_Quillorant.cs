@@ -1,6 +1,8 @@
 namespace Quillorant.Game;
 
-/// <summary>The garage, the last page before a ride. It is built active, so that it wakes, and then hides itself.</summary>
+/// <summary>
+/// The garage, the last page before a ride. It is built active, so that it wakes, and then hides itself.
+/// </summary>
 public sealed class UpgradePage_Quillorant : Component
 {
     /// <summary>The local height at which the bike object stands.</summary>

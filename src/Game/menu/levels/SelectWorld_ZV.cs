@@ -10,7 +10,8 @@ public sealed class SelectWorld_ZV : MenuPage
 
     /// <summary>How many levels of a story world can be played.</summary>
     public static int UnlockedLevels(int world) =>
-        PlayerPrefManager.getIntVal(world == 1 ? PlayerPrefManager.levels_Wa_Unlocked : PlayerPrefManager.levels_Wb_Unlocked, 1);
+        PlayerPrefManager.getIntVal(
+            world == 1 ? PlayerPrefManager.levels_Wa_Unlocked : PlayerPrefManager.levels_Wb_Unlocked, 1);
 
     public void OpenLevelSelection(int woldNumber)
     {

@@ -26,7 +26,9 @@ public sealed class SliderControllerNew : Component
 
     public static SliderControllerNew? Mee { get => field.OrAbsent(); set; }
 
-    /// <summary>Where coasting will end, if no end of the strip is in the way. Setting it aims the coasting there.</summary>
+    /// <summary>
+    /// Where coasting will end, if no end of the strip is in the way. Setting it aims the coasting there.
+    /// </summary>
     public float Destination
     {
         get => X + offset * CoastingReach;

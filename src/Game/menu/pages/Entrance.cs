@@ -1,6 +1,8 @@
 namespace Quillorant.Game;
 
-/// <summary>The ways in which the groups of a page come to their places. Each ends at rest however often it is begun.</summary>
+/// <summary>
+/// The ways in which the groups of a page come to their places. Each ends at rest however often it is begun.
+/// </summary>
 public static class Entrance
 {
     /// <summary>From that far off their places.</summary>

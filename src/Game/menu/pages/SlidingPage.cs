@@ -46,5 +46,6 @@ public abstract class SlidingPage : Component
     }
 
     private void Slide(float y, Action? onComplete = null) =>
-        Tween.MoveTo(Object, y: y, time: SlideTime, delay: SlideDelay, ease: Ease.Linear, local: true, onComplete: onComplete);
+        Tween.MoveTo(
+            Object, y: y, time: SlideTime, delay: SlideDelay, ease: Ease.Linear, local: true, onComplete: onComplete);
 }

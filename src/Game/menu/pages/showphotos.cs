@@ -24,7 +24,8 @@ public sealed class showphotos : Component
         (width, height) = (Math.Min(width, photo.Width), Math.Min(height, photo.Height));
         var bytes = new byte[width * height * 4];
         for (var row = 0; row < height; row++)
-            photo.Bytes.AsSpan((photo.Height - height + row) * photo.Width * 4, width * 4).CopyTo(bytes.AsSpan(row * width * 4));
+            photo.Bytes.AsSpan((photo.Height - height + row) * photo.Width * 4, width * 4)
+                .CopyTo(bytes.AsSpan(row * width * 4));
         return new(width, height, bytes);
     }
 }

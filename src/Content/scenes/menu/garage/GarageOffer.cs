@@ -1,6 +1,8 @@
 namespace Quillorant.Content;
 
-/// <summary>The garage's play button in its four guises, the price tag, and the pop-ups of buying and sharing.</summary>
+/// <summary>
+/// The garage's play button in its four guises, the price tag, and the pop-ups of buying and sharing.
+/// </summary>
 internal static class GarageOffer
 {
     private static readonly Vector2 ButtonSize = new(300, 100);
@@ -10,7 +12,9 @@ internal static class GarageOffer
         var rules = page.upgradeCtrScriptRef;
         AddPlayButton(rideColumn, page, rules);
 
-        var tag = root.Along(Side.Left).PictureButton("Price tag", Faces.Button(new(220, 62), Theme.Reward), new(-432, -144), rules.showBuyAlert).Object;
+        var tag = root.Along(Side.Left)
+            .PictureButton("Price tag", Faces.Button(new(220, 62), Theme.Reward), new(-432, -144), rules.showBuyAlert)
+            .Object;
         tag.Icon("lock", new(-72, 2), 32);
         rules.itemPriceTxt = tag.Readout("Price", new(20, 2), new(136, 38), Theme.Button);
         root.Add(new Refresher(() => tag.Active = rules.itemPriceTxt.Text != ""));
@@ -22,7 +26,8 @@ internal static class GarageOffer
 
     private static void AddPlayButton(SceneObject column, UpgradePage_Quillorant page, UpgradeController_ZV rules)
     {
-        var button = column.PictureButton("Continue", Faces.Button(ButtonSize, Theme.Primary), new(0, -140), page.GotoLevel).AsMain().Object;
+        var button = column.PictureButton(
+            "Continue", Faces.Button(ButtonSize, Theme.Primary), new(0, -140), page.GotoLevel).AsMain().Object;
         rules.plyButtonsSkins = [Faces.Button(ButtonSize, Theme.Danger), Faces.Button(ButtonSize, Theme.Reward)];
         rules.msprite_Share = Faces.Button(ButtonSize, Theme.Secondary);
         rules.playButton = button.Picture("Unlock", rules.msprite_Share);
@@ -35,7 +40,8 @@ internal static class GarageOffer
             (action.Object.LocalPosition, action.Size) = (new(iconRoom * 0.6f, 3, 0), new(240 - iconRoom, 50));
         }));
 
-        var badge = rules.mImg_WatchVideo.Object.Picture("Videos left", Faces.RoundButton(44, Theme.Plain), new(240, 42)).Object;
+        var badge = rules.mImg_WatchVideo.Object.Picture(
+            "Videos left", Faces.RoundButton(44, Theme.Plain), new(240, 42)).Object;
         rules.mtext_videoCount = badge.Readout("Count", new(0, 2), new(30), Theme.Number.Sized(26));
     }
 
@@ -56,13 +62,15 @@ internal static class GarageOffer
         panel.Button("Cancel", new(-136, -140), rules.BuyItemNo, Theme.Plain);
 
         // By way of the lock check, which sends a player with too few coins to the store.
-        panel.Button("Buy", new(136, -140), rules.BuyItemNo, Theme.Reward).AsMain().Clicked += () => rules.isItemLocked();
+        panel.Button("Buy", new(136, -140), rules.BuyItemNo, Theme.Reward).AsMain().Clicked += () =>
+            rules.isItemLocked();
         return popup.Root;
     }
 
     private static SceneObject SharePopup(SceneObject popups, UpgradeController_ZV rules)
     {
-        var popup = Invitations.Notice(popups, "Show off", "Proud of your bike? Show it to your friends!", "helmet", out _);
+        var popup =
+            Invitations.Notice(popups, "Show off", "Proud of your bike? Show it to your friends!", "helmet", out _);
         popup.Root.Add(new Arrival(() => Entrance.Grow([popup.Panel], time: 0.4f, delay: 0)));
         popup.Panel.CloseButton(rules.CloseSharepop);
         popup.Panel.Button("Share now", new(0, -140), rules.ShareandgetCoins, Theme.Reward, new(300, 72)).AsMain()

@@ -3,7 +3,8 @@ namespace Quillorant.Content;
 /// <summary>The pictures of the garage's items and spec bars.</summary>
 internal static class GaragePictures
 {
-    public static Image[] Packs { get; } = Of(item => BikeModels.Showpiece(item, item, item, item), new(8, -32, 0), margin: 0.02f);
+    public static Image[] Packs { get; } =
+        Of(item => BikeModels.Showpiece(item, item, item, item), new(8, -32, 0), margin: 0.02f);
 
     /// <summary>In the order of the garage's categories.</summary>
     public static TypeSkins[] ByCategory { get; } =
@@ -19,7 +20,8 @@ internal static class GaragePictures
     public static Image[] SpecBars { get; } = [.. Enumerable.Range(0, 5).Select(SpecBar)];
 
     private static Image[] Of(Func<int, SceneObject> model, Vector3 view, float margin) =>
-        [.. Enumerable.Range(1, GarageLocks.Items).Select(item => new ModelImage(new(100), () => model(item), view, margin))];
+        [.. Enumerable.Range(1, GarageLocks.Items)
+            .Select(item => new ModelImage(new(100), () => model(item), view, margin))];
 
     private static Image SpecBar(int level) => new Drawing(new(248, 20), canvas =>
     {

@@ -4,7 +4,8 @@ namespace Quillorant.Content;
 internal static class LevelPage
 {
     public static LevelSelection_Quillorant AddTo(
-        Scene scene, SceneObject canvas, Showroom room, Menu_Quillorant main, UpgradePage_Quillorant garage, RateUs_ZV rate)
+        Scene scene, SceneObject canvas, Showroom room, Menu_Quillorant main, UpgradePage_Quillorant garage,
+        RateUs_ZV rate)
     {
         var strip = new LevelStrip(scene);
         var root = canvas.Group("LevelPage", active: false);
@@ -23,9 +24,12 @@ internal static class LevelPage
         page.objectsType1 = [root.BackButton(page.OpenMenu).Object, root.Wallet(), WorldTitles(root)];
         page.objectsType2 =
         [
-            root.IconButton("Previous level", "left", new(-260, -262), () => strip.Guide.Step(-1), Theme.Secondary, 76).OnKeys(Key.Left, Key.A).Object,
-            root.IconButton("Next level", "right", new(260, -262), () => strip.Guide.Step(1), Theme.Secondary, 76).OnKeys(Key.Right, Key.D).Object,
-            root.Along(Side.BottomLeft).IconButton("Rate", "star", new(-588, -306), page.showrating, diameter: 62).Object,
+            root.IconButton("Previous level", "left", new(-260, -262), () => strip.Guide.Step(-1), Theme.Secondary, 76)
+                .OnKeys(Key.Left, Key.A).Object,
+            root.IconButton("Next level", "right", new(260, -262), () => strip.Guide.Step(1), Theme.Secondary, 76)
+                .OnKeys(Key.Right, Key.D).Object,
+            root.Along(Side.BottomLeft).IconButton("Rate", "star", new(-588, -306), page.showrating, diameter: 62)
+                .Object,
         ];
         page.objectsType3 = [strip.Root];
         AddFocusedLevel(root, page, strip.Builder);
@@ -40,8 +44,11 @@ internal static class LevelPage
         return titles.With(new Refresher(() => canyon.Active = !(forest.Active = SelectWorld_ZV.selectedWorld == 1)));
     }
 
-    /// <summary>Shows only once the tiles track the focus; until then the selected level is that of the last visit.</summary>
-    private static void AddFocusedLevel(SceneObject root, LevelSelection_Quillorant page, LevelButtonsCreator_ZV builder)
+    /// <summary>
+    /// Shows only once the tiles track the focus; until then the selected level is that of the last visit.
+    /// </summary>
+    private static void AddFocusedLevel(
+        SceneObject root, LevelSelection_Quillorant page, LevelButtonsCreator_ZV builder)
     {
         var focused = root.Group("Focused level", active: false);
         var name = focused.Readout("Name", new(0, -160), new(640, 48), Theme.Title.Sized(38));

@@ -7,17 +7,20 @@ internal static class LevelPictures
     private static readonly Stunt[][] Stunts =
     [
         [
-            Stunt.Jump, Stunt.Hills, Stunt.Bridge, Stunt.Logs, Stunt.Jump, Stunt.Springboard, Stunt.Containers, Stunt.Drop,
+            Stunt.Jump, Stunt.Hills, Stunt.Bridge, Stunt.Logs, Stunt.Jump, Stunt.Springboard, Stunt.Containers,
+            Stunt.Drop,
             Stunt.Blades, Stunt.Bombs, Stunt.Lift, Stunt.Bridge, Stunt.Hammers, Stunt.Trestle, Stunt.Climb,
         ],
         [
-            Stunt.Springboard, Stunt.Pillars, Stunt.Hammers, Stunt.Lift, Stunt.Dragon, Stunt.Bridge, Stunt.Fire, Stunt.Drop,
+            Stunt.Springboard, Stunt.Pillars, Stunt.Hammers, Stunt.Lift, Stunt.Dragon, Stunt.Bridge, Stunt.Fire,
+            Stunt.Drop,
             Stunt.Hammers, Stunt.Serpent, Stunt.Hills, Stunt.Blades, Stunt.Fire, Stunt.Serpent, Stunt.Dragon,
         ],
     ];
 
     private static readonly LevelPicture[][] Pictures =
-        [.. Stunts.Select((stunts, world) => stunts.Select((stunt, index) => new LevelPicture(world + 1, index, stunt)).ToArray())];
+        [.. Stunts.Select((stunts, world) =>
+            stunts.Select((stunt, index) => new LevelPicture(world + 1, index, stunt)).ToArray())];
 
     private static readonly Image[] WorldCards =
     [
@@ -29,13 +32,18 @@ internal static class LevelPictures
 
     public static Image[] ForestTiles { get; } = [.. Pictures[0].Select(picture => picture.Whole)];
 
-    /// <summary>The levels of world 2 share seven views in daylight. A tile adds its level's own light and stunt.</summary>
+    /// <summary>
+    /// The levels of world 2 share seven views in daylight. A tile adds its level's own light and stunt.
+    /// </summary>
     public static Image[] CanyonTiles { get; } = [.. Enumerable.Range(0, 7).Select(seed =>
-        Postcard.Framed(TileSize, () => new(Skies.DesertDay, Landscapes.Canyon, Stunt.Hills, seed), PostcardLayers.View))];
+        Postcard.Framed(
+            TileSize, () => new(Skies.DesertDay, Landscapes.Canyon, Stunt.Hills, seed), PostcardLayers.View))];
 
-    public static Image? Selected => Pictures.ElementAtOrDefault(SelectWorld_ZV.selectedWorld - 1)?.ElementAtOrDefault(SelectedIndex)?.Whole;
+    public static Image? Selected =>
+        Pictures.ElementAtOrDefault(SelectWorld_ZV.selectedWorld - 1)?.ElementAtOrDefault(SelectedIndex)?.Whole;
 
-    public static string SelectedName => Levels.Of(SelectWorld_ZV.selectedWorld).ElementAtOrDefault(SelectedIndex)?.Name ?? "";
+    public static string SelectedName =>
+        Levels.Of(SelectWorld_ZV.selectedWorld).ElementAtOrDefault(SelectedIndex)?.Name ?? "";
 
     private static int SelectedIndex => LevelSelection_Quillorant.SelectedLevel - 1;
 
@@ -46,7 +54,9 @@ internal static class LevelPictures
     /// <summary>What goes over the shared view of a level in world 2.</summary>
     public static Image CanyonForeground(int level) => Pictures[1][level - 1].Foreground;
 
-    /// <summary>A postcard under the level's own sky. The track is not asked for that until the picture is drawn.</summary>
+    /// <summary>
+    /// A postcard under the level's own sky. The track is not asked for that until the picture is drawn.
+    /// </summary>
     private sealed class LevelPicture(int world, int index, Stunt stunt)
     {
         public Image Whole => field ??= Postcard.Framed(TileSize, Card);

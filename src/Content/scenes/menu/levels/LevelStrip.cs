@@ -14,7 +14,8 @@ internal sealed class LevelStrip
 
     public LevelStrip(Scene scene)
     {
-        var canvas = scene.Add(Ui.Canvas("Level strip", new Canvas { Depth = Depths.Pages - 1, PixelsPerUnit = new(PixelsPerUnit) }));
+        var canvas = scene.Add(
+            Ui.Canvas("Level strip", new Canvas { Depth = Depths.Pages - 1, PixelsPerUnit = new(PixelsPerUnit) }));
         Root = canvas.Group("Strip", active: false);
         Root.Backdrop(Theme.Ink.WithAlpha(0.62f));
         var row = Root.Group("Row", Units(0, 44));
@@ -54,7 +55,13 @@ internal sealed class LevelStrip
 
     private SceneObject Tile()
     {
-        var root = new SceneObject("Lvl0").With(new Picture { Image = Faces.Rounded(TileSize, 16, Theme.Night, Theme.Steel, 3), Size = TileSize, TakesPresses = true });
+        var root = new SceneObject("Lvl0")
+            .With(new Picture
+            {
+                Image = Faces.Rounded(TileSize, 16, Theme.Night, Theme.Steel, 3),
+                Size = TileSize,
+                TakesPresses = true
+            });
         var skin = root.Picture("Skin", null, Units(0, 21), LevelPictures.TileSize);
         var stunt = root.Picture("Stunt", null, Units(0, 21), LevelPictures.TileSize);
         var rim = root.Picture("Rim", Faces.Rounded(TileSize, 16, Color.Clear, Theme.Gold, 4)).Object;

@@ -5,10 +5,12 @@ internal static class WorldPage
 {
     private static readonly Vector2 CardSize = new(520, 480);
 
-    public static SelectWorld_ZV AddTo(SceneObject canvas, Menu_Quillorant main, LevelSelection_Quillorant levels, UpgradePage_Quillorant garage)
+    public static SelectWorld_ZV AddTo(
+        SceneObject canvas, Menu_Quillorant main, LevelSelection_Quillorant levels, UpgradePage_Quillorant garage)
     {
         var root = canvas.Group("WorldPage", active: false);
-        var page = root.Add(new SelectWorld_ZV { menuScriptRef = main, lvlSelection = levels, upgradePageRef = garage });
+        var page = root.Add(
+            new SelectWorld_ZV { menuScriptRef = main, lvlSelection = levels, upgradePageRef = garage });
         root.Backdrop(image: MenuBackdrop.Image);
         page.objectsType1 = [root.Along(Side.Top).Title("Choose a world", new(0, 300), 520).Object.Parent!];
         page.objectsType2 = [Card(root, page, world: 1).AsMain().Object, Card(root, page, world: 2).Object];
@@ -19,7 +21,8 @@ internal static class WorldPage
     private static Button Card(SceneObject root, SelectWorld_ZV page, int world)
     {
         var at = new Vector2(MenuWidgets.InRow(world - 1, 2, 570), -44);
-        var button = root.PictureButton($"World {world}", Faces.Panel(CardSize), at, () => page.OpenLevelSelection(world));
+        var button =
+            root.PictureButton($"World {world}", Faces.Panel(CardSize), at, () => page.OpenLevelSelection(world));
         var card = button.Object;
         card.Picture("Picture", LevelPictures.OfWorld(world), new(0, 66));
         card.Label(LevelPictures.WorldName(world), new(-50, -134), new(376, 48), Theme.Title.Sized(40), Align.Left);
@@ -29,7 +32,8 @@ internal static class WorldPage
         var count = card.Readout("Open levels", new(92, -194), new(92, 30), Theme.Number.Sized(24));
         card.Add(new Arrival(() =>
         {
-            var total = world == 1 ? CreateLevelButtons_ZV.totalLevelsInGameW1 : CreateLevelButtons_ZV.totalLevelsInGameW2;
+            var total = world == 1
+                ? CreateLevelButtons_ZV.totalLevelsInGameW1 : CreateLevelButtons_ZV.totalLevelsInGameW2;
             var open = Math.Min(SelectWorld_ZV.UnlockedLevels(world), total);
             (bar.Fill, count.Text) = ((float)open / total, $"{open} / {total}");
         }));

@@ -33,7 +33,8 @@ public static class CoinStore
     }
 
     /// <summary>A sliding panel with two empty sheets and the arrows between them.</summary>
-    internal static (StorePage_ZV Page, SceneObject Panel, SceneObject[] Sheets) Frame(SceneObject canvas, string title, ButtonStyle ribbon)
+    internal static (StorePage_ZV Page, SceneObject Panel, SceneObject[] Sheets) Frame(
+        SceneObject canvas, string title, ButtonStyle ribbon)
     {
         var popup = canvas.SlidingPopup(title + " page", title, new(960, 540), ribbon);
         var window = popup.Panel.Group("Window", new(0, 26)).With(new ClipArea { Size = new(920, 400) });
@@ -47,7 +48,8 @@ public static class CoinStore
         });
         page.prvNxtBtns =
         [
-            popup.Panel.IconButton("Previous page", "left", new(-496, 26), () => page.gotoPage(0), Theme.Secondary).Object,
+            popup.Panel.IconButton("Previous page", "left", new(-496, 26), () => page.gotoPage(0), Theme.Secondary)
+                .Object,
             popup.Panel.IconButton("Next page", "right", new(496, 26), () => page.gotoPage(1), Theme.Secondary).Object,
         ];
         popup.Panel.CloseButton(page.OpenMenu);
@@ -64,7 +66,8 @@ public static class CoinStore
         offer.Label("Free coins", new(0, 118), new(380, 48), Theme.Title);
         offer.Amount("+500", new(0, 42), 68);
         offer.Label("for each short video", new(0, -26), new(380, 32), Theme.Body);
-        offer.Button("Watch Video", new(0, -106), () => store.BuyItem(StorePage_ZV.VideoOffer), Theme.Reward, new(340, 80), "video").AsMain();
+        offer.Button("Watch Video", new(0, -106), () => store.BuyItem(StorePage_ZV.VideoOffer), Theme.Reward,
+            new(340, 80), "video").AsMain();
         return [offer, prize];
     }
 }

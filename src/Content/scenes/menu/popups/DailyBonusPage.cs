@@ -25,7 +25,8 @@ internal static class DailyBonusPage
         var claim = panel.Button("Claim", new(0, -226), Chime, Theme.Reward, new(300, 78), "gift").AsMain();
         claim.Clicked += page.ClaimBonus;
         var later = panel.Label("Come back tomorrow for more!", new(296, -226), new(260, 60), Theme.Caption).Object;
-        panel.Add(new Refresher(() => later.Active = RCCoins.CheckDailyCoins() == 0 && RCCoins.GetCurrentDay() < cells.Length));
+        panel.Add(new Refresher(() =>
+            later.Active = RCCoins.CheckDailyCoins() == 0 && RCCoins.GetCurrentDay() < cells.Length));
         return page;
     }
 
@@ -33,16 +34,19 @@ internal static class DailyBonusPage
 
     private static dailyBonusObj_ZV Cell(SceneObject panel, int day)
     {
-        var cell = panel.Group($"Day {day + 1}", new(MenuWidgets.InRow(day % PerRow, PerRow, 214), 140 - day / PerRow * 198));
+        var cell = panel.Group(
+            $"Day {day + 1}", new(MenuWidgets.InRow(day % PerRow, PerRow, 214), 140 - day / PerRow * 198));
         var isLast = day == RCCoins.daycoins.Length - 1;
-        var ground = cell.Picture("Ground", Faces.Rounded(CellSize, 16, isLast ? Color.Hex(0xB04CE0) : Theme.Blue, Color.White, 3));
+        var ground = cell.Picture(
+            "Ground", Faces.Rounded(CellSize, 16, isLast ? Color.Hex(0xB04CE0) : Theme.Blue, Color.White, 3));
         var halo = cell.Halo(new(0, 2), 184);
         cell.Add(new Refresher(() => halo.Active = RCCoins.GetCurrentDay() == day && RCCoins.CheckDailyCoins() > 0));
 
         var heading = cell.Picture("Heading", Faces.Pill(new(124, 32)), new(0, 68)).Object;
         heading.Label("Day", new(-16, 0), new(66, 24), Theme.Heading.Sized(21), Align.Right);
         heading.Readout("Number", new(32, 0), new(24, 24), Theme.Heading.Sized(21), Align.Left, $"{day + 1}");
-        var prize = Art.Picture(day switch { < 2 => "menu/few-coins", < 5 => "menu/coins", < 7 => "menu/sack", _ => "menu/chest" });
+        var prize = Art.Picture(
+            day switch { < 2 => "menu/few-coins", < 5 => "menu/coins", < 7 => "menu/sack", _ => "menu/chest" });
         cell.Picture("Prize", prize, new(0, -1), new(112, 98));
         cell.Amount($"{RCCoins.daycoins[day]}", new(0, -67), 28);
 

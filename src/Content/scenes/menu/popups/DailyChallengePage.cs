@@ -35,6 +35,7 @@ internal static class DailyChallengePage
         wait.Picture("Stopwatch", Art.Picture("menu/stopwatch"), new(-220, 0), new(288, 252));
         wait.Label("Next challenge in", new(160, 100), new(420, 44), Theme.Heading);
         wait.Label("Come back tomorrow for more!", new(160, -104), new(420, 64), Theme.Body);
-        return wait.Card("Clock", new(160, 0), new(400, 112), Theme.Gold).Readout("Time", default, new(360, 84), Theme.Banner.In(Theme.Gold));
+        return wait.Card("Clock", new(160, 0), new(400, 112), Theme.Gold)
+            .Readout("Time", default, new(360, 84), Theme.Banner.In(Theme.Gold));
     }
 }

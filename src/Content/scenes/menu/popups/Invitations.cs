@@ -13,10 +13,13 @@ internal sealed class Invitations
         Rate = new() { menuScriptRef = main };
         MoreGames = new() { menuScriptRef = main };
 
-        Add(Share, "Share", "Stunts need an audience. Tell your friends!", "share", "Share now", Share.ShareUs + ShareGame);
-        Add(Like, "Like us", "Enjoying the ride? Let us know!", "heart", "Like it", Like.LikeUs + Service(ads => ads.Call_FBLike()));
+        Add(Share, "Share", "Stunts need an audience. Tell your friends!", "share", "Share now",
+            Share.ShareUs + ShareGame);
+        Add(Like, "Like us", "Enjoying the ride? Let us know!", "heart", "Like it",
+            Like.LikeUs + Service(ads => ads.Call_FBLike()));
         Add(Rate, "Rate us", "Rate to support", "star", "Rate now", Rate.RateUs + Service(ads => ads.Call_RateGame()));
-        Add(MoreGames, "More games", "There is more to race from the makers of Quillorant.", "gamepad", "Take a look", main.MoreGames);
+        Add(MoreGames, "More games", "There is more to race from the makers of Quillorant.", "gamepad", "Take a look",
+            main.MoreGames);
     }
 
     public Share_ZV Share { get; }
@@ -49,7 +52,8 @@ internal sealed class Invitations
         var popup = Notice(canvas, title, text, icon, out var emblem);
         var button = popup.Panel.Button(answer, new(0, -140), answered, Theme.Reward, new(300, 72)).AsMain();
         popup.Panel.CloseButton(page.Close);
-        (page.objectsType1, page.objectsType2, page.objectsType3) = ([popup.Panel], [button.Object, emblem], [popup.Shade.Object]);
+        (page.objectsType1, page.objectsType2, page.objectsType3) =
+            ([popup.Panel], [button.Object, emblem], [popup.Shade.Object]);
         popup.Root.Add(page);
     }
 }

@@ -17,7 +17,8 @@ public sealed class SettingsPanel
         ToggleCard(panel, "Music", -ColumnX).MusicToggle(new(104, 0), 76);
         ToggleCard(panel, "Sounds", ColumnX).SoundsToggle(new(104, 0), 76);
         LanguageButton = panel.Button("Language", new(-ColumnX, -30), null, Theme.Secondary, RowSize, "globe");
-        var signIn = panel.PictureButton("Sign in", Faces.Button(RowSize, Theme.Reward), new(ColumnX, -30), main.SignInOrOut).Object;
+        var signIn = panel.PictureButton(
+            "Sign in", Faces.Button(RowSize, Theme.Reward), new(ColumnX, -30), main.SignInOrOut).Object;
         signIn.Icon("person", new(-114, 2), 40);
         main.signInBtn = signIn.Readout("Wording", new(20, 2), new(220, 50), Theme.Button.Sized(31), text: "Sign In");
         popup.Root.Add(new Refresher(main.changeSignInSkin));

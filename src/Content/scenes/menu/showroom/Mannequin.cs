@@ -13,7 +13,8 @@ internal sealed class Mannequin(int bike) : Component
 
     protected override void OnFrame()
     {
-        var wanted = (Piece(UpgradeController_ZV.Helmet), Piece(UpgradeController_ZV.Jersey), Piece(UpgradeController_ZV.Pants));
+        var wanted = (Piece(UpgradeController_ZV.Helmet), Piece(UpgradeController_ZV.Jersey),
+            Piece(UpgradeController_ZV.Pants));
         if (wanted == worn)
             return;
 
@@ -23,5 +24,6 @@ internal sealed class Mannequin(int bike) : Component
     }
 
     private int Piece(string category) =>
-        UpgradeController_ZV.mee is { IsRunning: true } garage && garage.currentSelection == category ? garage.currentItemSelectedIndex : bike;
+        UpgradeController_ZV.mee is { IsRunning: true } garage && garage.currentSelection == category
+            ? garage.currentItemSelectedIndex : bike;
 }

@@ -22,11 +22,13 @@ public sealed class Showroom
             new ObjectOrbitRotator { CamPoint = pivot, Cam = Cameras.Eye, Enabled = false },
             new TurntableGear(pivot, DragRatio));
         BikeObject.LocalAngles = new(0, -IdleSpin * SideOnAfter, 0);
-        var floor = BikeObject.Child("Turntable", new(0, -UpgradePage_Quillorant.BikeRestHeight, 0)).Showing(Turntable.Disc);
+        var floor = BikeObject.Child("Turntable", new(0, -UpgradePage_Quillorant.BikeRestHeight, 0))
+            .Showing(Turntable.Disc);
         Showcase = AddBikes(floor);
 
         IdleSet = Set.Child("Idle").With(new Refresher(() => BikeObject.Rotate(new(0, IdleSpin * GameTime.Delta, 0))));
-        GarageSet = Set.Child("Garage light", new(0.5f, 3.4f, -2.6f), active: false).With(new Lamp { Color = new(0.3f, 0.3f, 0.34f), Range = 7 });
+        GarageSet = Set.Child("Garage light", new(0.5f, 3.4f, -2.6f), active: false)
+            .With(new Lamp { Color = new(0.3f, 0.3f, 0.34f), Range = 7 });
         RestEffect = Set.Attach(Turntable.RisingSparks());
         StepEffect = Set.Attach(Turntable.Glitter());
     }
@@ -49,7 +51,8 @@ public sealed class Showroom
         stand.LocalAngles = new(0, RestingTurn, 0);
         var showcase = stand.Add(new BikeUpgrade_Menu());
         showcase.bikes = [.. Enumerable.Range(1, GarageLocks.Items).Select(bike =>
-            stand.Child($"BIKE_{bike}", new(0, BikeUpgrade_Menu.Landed, 0), active: bike == 1).With(new Mannequin(bike)))];
+            stand.Child($"BIKE_{bike}", new(0, BikeUpgrade_Menu.Landed, 0), active: bike == 1)
+                .With(new Mannequin(bike)))];
         return showcase;
     }
 }

@@ -5,7 +5,9 @@ public sealed class ShowroomCameras
 {
     private const int FlightPoints = 49;
 
-    /// <summary>The opening flight, as a bearing from the front in degrees, a height and a distance, at even times.</summary>
+    /// <summary>
+    /// The opening flight, as a bearing from the front in degrees, a height and a distance, at even times.
+    /// </summary>
     private static readonly Vector3[] Course =
     [
         new(-6, 2.6f, 38), new(-5, 2.4f, 31), new(-2, 1.9f, 18), new(14, 1.1f, 7.2f), new(75, 0.9f, 4.6f),
@@ -20,7 +22,8 @@ public sealed class ShowroomCameras
         Target = points.Child("Look here", new(0, 1.4f, 0));
 
         // The flight is eased by the square of its time. Spacing its points by the root undoes that.
-        Flight = [.. Enumerable.Range(0, FlightPoints).Select(i => Point(Maths.AlongCurve(Course, MathF.Sqrt(i / (FlightPoints - 1f)))))];
+        Flight = [.. Enumerable.Range(0, FlightPoints)
+            .Select(i => Point(Maths.AlongCurve(Course, MathF.Sqrt(i / (FlightPoints - 1f)))))];
         BikeStation = Point(new(0, 1.9f, 5.7f));
         JerseyStation = Point(new(22, 2.3f, 3.9f));
         HelmetStation = Point(new(30, 3.0f, 3.2f));
