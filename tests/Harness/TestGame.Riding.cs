@@ -5,7 +5,9 @@ public sealed partial class TestGame
 {
     public RBike Bike => RBike.obj ?? throw new InvalidOperationException($"{Scenes.Current} has no bike.");
 
-    /// <summary>A level as the menu would start it, with the intro skipped. In a race world the count-down is still to come.</summary>
+    /// <summary>
+    /// A level as the menu would start it, with the intro skipped. In a race world the count-down is still to come.
+    /// </summary>
     /// <param name="level">Counts from 1.</param>
     public static TestGame Riding(int world = 1, int level = 1, int coins = 0, TestSetup? setup = null) =>
         Start(SceneNames.Ride, (setup ?? new()) with
@@ -29,5 +31,6 @@ public sealed partial class TestGame
 
     /// <summary>Leans back until the rider lands on his back. The failure is reported two seconds later.</summary>
     public TestGame Crash() =>
-        Hold(Key.A).RunUntil(() => Bike.holded != BikeController.Riding || Bike.isRegenerating).Release(Key.A).Frames(1);
+        Hold(Key.A).RunUntil(() => Bike.holded != BikeController.Riding || Bike.isRegenerating).Release(Key.A)
+            .Frames(1);
 }

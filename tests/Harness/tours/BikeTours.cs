@@ -10,7 +10,8 @@ public sealed class BikeTours : ITours
         SceneObject stand = null!;
         using var game = TestGame.Bare(scene =>
         {
-            scene.Add("Camera", new(1.6f, 1.9f, -5)).With(new Camera { FieldOfView = 27, ShadowReach = 6 }).LookAt(new(0, 1.05f, 0));
+            scene.Add("Camera", new(1.6f, 1.9f, -5)).With(new Camera { FieldOfView = 27, ShadowReach = 6 })
+                .LookAt(new(0, 1.05f, 0));
             scene.Add("Ground").Showing(new MeshBuilder().Box(new(0, -1, 0), new(60, 2, 30), 0xC79A62).Build());
             stand = scene.Add("Stand");
         });
@@ -25,7 +26,8 @@ public sealed class BikeTours : ITours
 
     private static void Ride(Action<string> stop)
     {
-        using var game = TestGame.Start(SceneNames.Ride, new() { Prepare = () => (SelectWorld_ZV.selectedWorld, LevelsManager.levelToLoad) = (1, 0) });
+        using var game = TestGame.Start(SceneNames.Ride,
+            new() { Prepare = () => (SelectWorld_ZV.selectedWorld, LevelsManager.levelToLoad) = (1, 0) });
         game.Run(0.4f);
         stop("intro");
         game.RunUntil(() => Introcam.nowstart).Frames(1);

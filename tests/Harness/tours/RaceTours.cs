@@ -22,7 +22,8 @@ public sealed class RaceTours : ITours
         stop("6-count-down");
         game.RunUntil(() => !BikeUpgrade.IsGamePaused).Run(0.4f).Hold(Key.W).Run(5);
         stop("7-riding");
-        game.Bike.Object.Position = game.Find<Course>().Line.At(game.Find<Course>().FinishX - 8).WithZ() + Vector3.UnitY;
+        game.Bike.Object.Position = game.Find<Course>().Line.At(game.Find<Course>().FinishX - 8)
+            .WithZ() + Vector3.UnitY;
         game.Release(Key.W).Tap("Continue").Run(1.5f);
         stop("8-finished");
     }

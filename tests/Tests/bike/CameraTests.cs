@@ -3,7 +3,8 @@ namespace Quillorant.Tests;
 public sealed class CameraTests
 {
     private static TestGame Unskipped() =>
-        TestGame.Start(SceneNames.Ride, new() { Prepare = () => (SelectWorld_ZV.selectedWorld, LevelsManager.levelToLoad) = (1, 0) });
+        TestGame.Start(SceneNames.Ride,
+            new() { Prepare = () => (SelectWorld_ZV.selectedWorld, LevelsManager.levelToLoad) = (1, 0) });
 
     [Fact]
     public void The_intro_hides_the_controls_and_ends_by_itself_within_three_seconds()
@@ -32,7 +33,8 @@ public sealed class CameraTests
     {
         using var game = BikeYard.Start();
         var bike = game.Hold(Key.W).Run(3).Bike.Object.Position;
-        Assert.True(Display.Area.Contains(Camera.Main!.ToScreen(bike + Vector3.UnitX * 0.9f * BikeController.TopSpeed)));
+        Assert.True(
+            Display.Area.Contains(Camera.Main!.ToScreen(bike + Vector3.UnitX * 0.9f * BikeController.TopSpeed)));
         Assert.True(Display.Area.Contains(Camera.Main.ToScreen(bike - Vector3.UnitX * 3)));
     }
 
@@ -48,7 +50,8 @@ public sealed class CameraTests
 
         follower.ClearLongViews();
         game.Run(7);
-        Assert.Equal(follower.Normaldistance + 3, (follower.Object.Position - game.Bike.Object.Position).With(y: 0).Length(), 0.1f);
+        Assert.Equal(follower.Normaldistance + 3,
+            (follower.Object.Position - game.Bike.Object.Position).With(y: 0).Length(), 0.1f);
         Assert.Equal(20, follower.Object.Angles.Y, 0.5f);
     }
 }

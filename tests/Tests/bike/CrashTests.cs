@@ -33,7 +33,8 @@ public sealed class CrashTests
         {
             game.Frames(1);
             foreach (var place in new[] { Hips(game), game.Bike.Object.Position })
-                Assert.True(place.Y > 0 && Display.Area.Contains(Camera.Main.ToScreen(place)), $"{place} in frame {frame}");
+                Assert.True(
+                    place.Y > 0 && Display.Area.Contains(Camera.Main.ToScreen(place)), $"{place} in frame {frame}");
         }
 
         Assert.Equal((1, 1, 1f, camera), (failures, Helmets(game), GameTime.Scale, Camera.Main.Object.Position));

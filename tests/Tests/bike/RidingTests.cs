@@ -100,7 +100,8 @@ public sealed class RidingTests
             game.Frames(1);
             var hand = figure.Arms[0].Lower.ToWorld(new(RiderShape.Forearm, 0, 0));
             var sole = figure.Legs[1].Lower.FindChild("Foot")!.ToWorld(-RiderShape.Ankle);
-            Assert.InRange(Vector3.Distance(hand, bike.righthand.Position) + Vector3.Distance(sole, bike.leftleg.Position), 0, 0.02f);
+            Assert.InRange(Vector3.Distance(hand, bike.righthand.Position) + Vector3.Distance(
+                sole, bike.leftleg.Position), 0, 0.02f);
         }
 
         Assert.Equal(pose, CharController.obj!.currentPose);

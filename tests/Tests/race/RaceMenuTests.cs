@@ -23,12 +23,14 @@ public sealed class RaceMenuTests
     {
         using var game = AtRaceWorlds(stake).Tap($"Race world {world}");
         var panel = game.Find<ConnectingPlayers>();
-        game.RunUntil(() => game.Shows("SEARCHING...")).RunUntil(() => panel.CoinTexts[1].Text == "0" || game.Shows("Connected"));
+        game.RunUntil(() => game.Shows("SEARCHING..."))
+            .RunUntil(() => panel.CoinTexts[1].Text == "0" || game.Shows("Connected"));
         Assert.Equal(["0", "0"], panel.CoinTexts.Select(label => label.Text));
         Assert.NotEqual(Preferences.GetInt("PlayerIndex", 0), Preferences.GetInt("OpponentIndex", 0));
 
         game.Reach(SceneNames.Ride).RunUntil(() => game.Shows("Go"));
-        Assert.Equal((true, world, stake), (Menu_Quillorant.IsMultiPlayer, SelectWorld_ZV.selectedWorld, StoreManager.GetCoins()));
+        Assert.Equal((true, world, stake),
+            (Menu_Quillorant.IsMultiPlayer, SelectWorld_ZV.selectedWorld, StoreManager.GetCoins()));
     }
 
     [Fact]
@@ -53,7 +55,8 @@ public sealed class RaceMenuTests
     [InlineData(5, false)]
     public void Free_cash_is_offered_a_day_after_it_was_last_added(int hours, bool offered)
     {
-        using var game = AtRaceWorlds(0, () => StoredTime.Set("FreeCashAddedTime", GameTime.LocalClock.AddHours(hours))).Run(1);
+        using var game = AtRaceWorlds(0, () => StoredTime.Set("FreeCashAddedTime", GameTime.LocalClock.AddHours(hours)))
+            .Run(1);
         Assert.Equal(offered, game.CanTap("Free Cash"));
     }
 }

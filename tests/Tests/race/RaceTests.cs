@@ -8,7 +8,8 @@ public sealed class RaceTests
         get
         {
             var tracks = new TheoryData<int, int>();
-            foreach (var (world, number) in Levels.Numbers.Where(track => track.World >= SelectMultiPlayerWorld.FirstWorld))
+            foreach (
+                var (world, number) in Levels.Numbers.Where(track => track.World >= SelectMultiPlayerWorld.FirstWorld))
                 tracks.Add(world, number);
             return tracks;
         }
@@ -31,23 +32,24 @@ public sealed class RaceTests
 
     [Theory]
     [MemberData(nameof(Tracks))]
-    public void A_clean_ride_beats_the_opponent_by_a_few_seconds_only(int world, int level)
+    public void A_clean_ride_beats_the_opponent_narrowly(int world, int level)
     {
         using var ride = new TrackRide(world, level);
         Assert.Equal(RideOutcome.Finished, ride.RideToEnd().Outcome);
-        Assert.True(Opponent.Object.Position.X < ride.Course.FinishX - 10);
-        ride.Game.RunUntil(() => Opponent.Object.Position.X > ride.Course.FinishX, seconds: 5);
+        Assert.InRange(ride.Game.Bike.Object.Position.X - Opponent.Object.Position.X, 0.5f, 20);
     }
 
-    [Fact]
-    public void The_opponent_sets_nothing_off_on_its_way_to_the_finish()
+    [Theory]
+    [MemberData(nameof(Tracks))]
+    public void Left_alone_the_opponent_gets_to_the_finish_and_sets_nothing_off(int world, int level)
     {
-        using var game = TestGame.Riding(world: 3);
+        using var game = TestGame.Riding(world, level);
         var race = BikeUpgrade.Instance!;
         var safePoint = game.Bike.SafePointPos_MultiPlayer;
-        game.RunUntil(() => Opponent.Object.Position.X > race.FinalPosition.X, seconds: 60).Run(3);
+        game.RunUntil(() => Opponent.Object.Position.X > race.FinalPosition.X, seconds: 52).Run(3);
 
-        Assert.Equal((0, safePoint, true), (StoreManager.GetCoins(), game.Bike.SafePointPos_MultiPlayer, game.CanTap(RBike.Forward)));
+        Assert.Equal((0, safePoint, true),
+            (StoreManager.GetCoins(), game.Bike.SafePointPos_MultiPlayer, game.CanTap(RBike.Forward)));
         Assert.Equal(1000, race.PointerOpponent!.LocalPosition.X - race.PointerSelf!.LocalPosition.X, 2f);
         Assert.Equal(0, Opponent.body.Velocity.X, 0.2f);
     }
@@ -75,7 +77,8 @@ public sealed class RaceTests
         using var ride = new TrackRide(world: 4, level: 2);
         ride.RideToEnd();
         var coins = StoreManager.GetCoins();
-        ride.Game.Tap("Continue").Run(1).Press(Key.Enter).Reach(SceneNames.Menu).RunUntil(() => ride.Game.CanTap("Race"));
+        ride.Game.Tap("Continue").Run(1).Press(Key.Enter).Reach(SceneNames.Menu)
+            .RunUntil(() => ride.Game.CanTap("Race"));
         Assert.Equal(coins, StoreManager.GetCoins());
     }
 

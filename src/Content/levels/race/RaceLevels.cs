@@ -31,7 +31,8 @@ public static class RaceLevels
     private static Track RidgeRun() => new Track(Landscapes.Autumn, Skies.Dusk)
         .Flat(20).Grade(60, 6, rounding: 20).Flat(8).Hills(2, height: 1, length: 32).Rest()
         .Lip(1, angle: 14).Downhill(36, 4).Flat(14).TableTop(1.5f).Rest()
-        .Bridge(24, arch: 0.5f).Flat(8).Bumps(3, height: 0.25f, length: 8).Flat(12).Drop(1.2f).Flat(22).Drop(1.2f).Flat(14).Rest()
+        .Bridge(24, arch: 0.5f).Flat(8).Bumps(3, height: 0.25f, length: 8).Flat(12).Drop(1.2f).Flat(22).Drop(1.2f)
+        .Flat(14).Rest()
         .Kicker(1.8f, angle: 19).CoinStarInFlight(10).Water(10).Landing(20, height: 1.2f).Flat(10).Finish();
 
     private static Track Downhill() => new Track(Landscapes.Snow, Skies.Day)
@@ -56,7 +57,8 @@ public static class RaceLevels
     private static Track Dunes() => new Track(Landscapes.Coast, Skies.Day)
         .Flat(22).Hills(3, height: 1.3f, length: 34).Flat(8).TableTop(1.8f).Rest()
         .Bumps(5, height: 0.25f, length: 8).Flat(14).WaterJump(1.8f, angle: 19, width: 11).Rest()
-        .Slope(38, 3.5f).Flat(8).Lip(1.4f, angle: 18).CoinStarInFlight(12).Downhill(44, 4.9f).Flat(12).Dip(42, 1.6f).Rest()
+        .Slope(38, 3.5f).Flat(8).Lip(1.4f, angle: 18).CoinStarInFlight(12).Downhill(44, 4.9f).Flat(12).Dip(42, 1.6f)
+        .Rest()
         .TableTop(2).Flat(12).WaterJump(2, angle: 21, width: 12).Flat(8).Finish();
 
     private static Track HarbourDash() => new Track(Landscapes.Coast, Skies.Dusk)

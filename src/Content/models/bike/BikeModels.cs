@@ -30,9 +30,12 @@ public sealed class BikeMeshes
 }
 
 /// <summary>A bike's model, and those of its parts that have to be moved.</summary>
-public sealed record BikeModel(SceneObject Root, SceneObject FrontWheel, SceneObject RearWheel, SceneObject ForkLegs, SceneObject SwingArm);
+public sealed record BikeModel(
+    SceneObject Root, SceneObject FrontWheel, SceneObject RearWheel, SceneObject ForkLegs, SceneObject SwingArm);
 
-/// <summary>Bikes and outfits to look at, without physics. Items count from 1 to 10; models stand on y = 0 and face +x.</summary>
+/// <summary>
+/// Bikes and outfits to look at, without physics. Items count from 1 to 10; models stand on y = 0 and face +x.
+/// </summary>
 public static class BikeModels
 {
     /// <summary>A bike with a seated rider.</summary>

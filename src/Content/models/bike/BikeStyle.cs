@@ -88,7 +88,8 @@ public sealed record BikeStyle(int Number, Livery Livery)
     ];
 
     /// <summary>The race opponent's bike, in colours that the garage does not sell.</summary>
-    public static BikeStyle Rival { get; } = new(77, new(0xF0308C, 0x20232B, 0xB8F531)) { Extras = BikeExtras.HandGuards };
+    public static BikeStyle Rival { get; } =
+        new(77, new(0xF0308C, 0x20232B, 0xB8F531)) { Extras = BikeExtras.HandGuards };
 
     internal Paint Main => Paint.Glossy(Livery.Main, 0.55f);
     internal Paint Accent => Paint.Glossy(Livery.Accent, 0.5f);

@@ -33,20 +33,23 @@ internal static class Coachwork
         mesh.Slab(outline, 0.02f, paint, z);
 
     /// <summary>A drum whose axis runs across the bike.</summary>
-    public static MeshBuilder Drum(this MeshBuilder mesh, Vector3 centre, float radius, float width, Paint paint, int sides = 10) =>
+    public static MeshBuilder Drum(
+        this MeshBuilder mesh, Vector3 centre, float radius, float width, Paint paint, int sides = 10) =>
         mesh.Tube(centre - Vector3.UnitZ * width / 2, centre + Vector3.UnitZ * width / 2, radius, paint, sides: sides);
 
     /// <summary>A mudguard that follows a wheel from one angle to another.</summary>
     public static MeshBuilder Arch(this MeshBuilder mesh, Vector3 axle, float radius, float from, float to, Paint paint)
     {
-        Vector2[] section = [new(-0.04f, -0.095f), new(0.01f, -0.06f), new(0.01f, 0.06f), new(-0.04f, 0.095f), new(-0.01f, 0)];
+        Vector2[] section =
+            [new(-0.04f, -0.095f), new(0.01f, -0.06f), new(0.01f, 0.06f), new(-0.04f, 0.095f), new(-0.01f, 0)];
         var rings = Array.ConvertAll(Solids.Arc(default, 1, from, to, 8), outward =>
             Array.ConvertAll(section, point => axle + (outward * (radius + point.X)).WithZ(point.Y)));
         return mesh.Loft(rings, paint, smooth: true);
     }
 
     /// <summary>A slanted race number that is read from -z.</summary>
-    public static MeshBuilder Number(this MeshBuilder mesh, int number, Vector3 centre, float height, Paint paint, Vector3 angles = default)
+    public static MeshBuilder Number(
+        this MeshBuilder mesh, int number, Vector3 centre, float height, Paint paint, Vector3 angles = default)
     {
         const float Pitch = 0.72f, Pen = 0.11f;
         var text = number.ToString();
@@ -60,7 +63,8 @@ internal static class Coachwork
                 {
                     var along = (to - from).Unit() * Pen;
                     var across = new Vector3(-along.Y, along.X, 0);
-                    part.Face(paint, from - along - across, from - along + across, to + along + across, to + along - across);
+                    part.Face(
+                        paint, from - along - across, from - along + across, to + along + across, to + along - across);
                 }
             }
         }, angles, new(height));

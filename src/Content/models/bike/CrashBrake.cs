@@ -25,7 +25,8 @@ public sealed class CrashBrake : Component
 
         (Body.AngularVelocity, Tumble) = (Body.AngularVelocity + Tumble, default);
         var velocity = Body.Velocity;
-        var drag = new Vector3(0.3f + DragPerSpeed * MathF.Abs(velocity.X), DragPerSpeed * MathF.Max(0, velocity.Y - FreeRise) * 4, SideDrag);
+        var drag = new Vector3(0.3f + DragPerSpeed * MathF.Abs(velocity.X),
+            DragPerSpeed * MathF.Max(0, velocity.Y - FreeRise) * 4, SideDrag);
         Body.Velocity = velocity / (Vector3.One + drag * GameTime.StepLength);
     }
 }

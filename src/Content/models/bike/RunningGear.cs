@@ -14,11 +14,14 @@ internal static class RunningGear
     private static readonly Lazy<Mesh> Tyre = new(() =>
     {
         const int Knobs = 18;
-        var mesh = new MeshBuilder().At(default, part => part.Hoop(default, 0.312f, 0.052f, Rubber, sides: 24), scale: new(1, 1, 1.4f));
+        var mesh = new MeshBuilder()
+            .At(default, part => part.Hoop(default, 0.312f, 0.052f, Rubber, sides: 24), scale: new(1, 1, 1.4f));
         for (var i = 0; i < Knobs; i++)
         {
-            mesh.At(default, row => row.Box(new(0.364f, 0, 0), new(0.036f, 0.058f, 0.075f), Rubber), new(0, 0, 360f * i / Knobs));
-            mesh.At(default, row => row.Box(new(0.345f, 0, 0), new(0.04f, 0.046f, 0.16f), Rubber.Shade(1.25f)), new(0, 0, 360 * (i + 0.5f) / Knobs));
+            mesh.At(default, row =>
+                row.Box(new(0.364f, 0, 0), new(0.036f, 0.058f, 0.075f), Rubber), new(0, 0, 360f * i / Knobs));
+            mesh.At(default, row => row.Box(new(0.345f, 0, 0), new(0.04f, 0.046f, 0.16f), Rubber.Shade(1.25f)),
+                new(0, 0, 360 * (i + 0.5f) / Knobs));
         }
 
         return mesh.Build();
@@ -27,12 +30,15 @@ internal static class RunningGear
     /// <summary>Around its axle, with a brake disc on one side and for a rear wheel a sprocket on the other.</summary>
     public static Mesh Wheel(BikeStyle style, bool rear)
     {
-        Vector2[] rim = [new(RimRadius + 0.01f, -0.052f), new(RimRadius - 0.03f, -0.02f), new(RimRadius - 0.03f, 0.02f), new(RimRadius + 0.01f, 0.052f)];
+        Vector2[] rim = [new(RimRadius + 0.01f, -0.052f), new(RimRadius - 0.03f, -0.02f), new(RimRadius - 0.03f, 0.02f),
+            new(RimRadius + 0.01f, 0.052f)];
         var mesh = new MeshBuilder()
             .Add(Tyre.Value, scale: new(1, 1, rear ? 1.15f : 0.95f))
-            .Lathe(default, [.. rim, rim[0]], (_, side) => side % 10 == 0 ? White : style.Trim, 20, smooth: true, Upright)
+            .Lathe(default, [.. rim, rim[0]], (_, side) =>
+                side % 10 == 0 ? White : style.Trim, 20, smooth: true, Upright)
             .Drum(default, 0.05f, 0.15f, style.Trim)
-            .Lathe(new(0, 0, -0.066f), Washer(0.085f, rear ? 0.145f : 0.135f), (_, side) => side % 2 == 0 ? Chrome : Alloy, 14, angles: Upright);
+            .Lathe(new(0, 0, -0.066f), Washer(0.085f, rear ? 0.145f : 0.135f), (_, side) =>
+                side % 2 == 0 ? Chrome : Alloy, 14, angles: Upright);
         for (var i = 0; i < 5; i++)
             mesh.Beam(new(0, 0, -0.06f), new Vector2(0.1f, 0).Rotated(72 * i).WithZ(-0.06f), 0.02f, Plastic);
         return Spokes(mesh, style).Build();
@@ -68,9 +74,11 @@ internal static class RunningGear
         var length = Vector3.Distance(SwingPivot, RearAxle);
         return new MeshBuilder()
             .BothSides(side => side
-                .Slab([new(-0.04f, -0.04f), new(0.22f, -0.07f), new(length + 0.06f, -0.028f), new(length + 0.06f, 0.028f), new(-0.04f, 0.04f)],
+                .Slab([new(-0.04f, -0.04f), new(0.22f, -0.07f), new(length + 0.06f, -0.028f),
+                    new(length + 0.06f, 0.028f), new(-0.04f, 0.04f)],
                     0.045f, Alloy, 0.125f, 0.01f)
-                .Plate(0.141f, style.Main, new(0.2f, -0.04f), new(0.46f, -0.025f), new(0.43f, 0.015f), new(0.17f, 0.015f)))
+                .Plate(
+                    0.141f, style.Main, new(0.2f, -0.04f), new(0.46f, -0.025f), new(0.43f, 0.015f), new(0.17f, 0.015f)))
             .Drum(new(length, 0, 0), 0.026f, 0.33f, style.Trim, 6)
             .Beam(new(-0.08f, -0.06f, -0.085f), new(length, -0.145f, -0.085f), 0.02f, 0x8A7748)
             .Beam(new(-0.08f, 0.06f, -0.085f), new(length, 0.145f, -0.085f), 0.02f, 0x8A7748)
@@ -94,7 +102,8 @@ internal static class RunningGear
     {
         if (style.Wheels == WheelKind.Disc)
         {
-            return mesh.Lathe(default, [new(0.05f, -0.05f), new(0.19f, -0.036f), new(0.25f, -0.02f), new(0.25f, 0.02f), new(0.19f, 0.036f), new(0.05f, 0.05f)],
+            return mesh.Lathe(default, [new(0.05f, -0.05f), new(0.19f, -0.036f), new(0.25f, -0.02f), new(0.25f, 0.02f),
+                new(0.19f, 0.036f), new(0.05f, 0.05f)],
                 (ring, side) => (side + ring) % 5 < 2 ? style.Main : style.Accent, 15, angles: Upright);
         }
 

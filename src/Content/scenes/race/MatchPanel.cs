@@ -24,7 +24,8 @@ internal static class MatchPanel
         versus.Halo(default, 250);
         versus.Readout("Letters", default, new(170, 100), Theme.Banner.Sized(84).In(Theme.Gold), text: "VS");
         var pot = panel.Icon("coin", new(0, -90), 72).Object;
-        var status = panel.Picture("Status", Faces.Pill(new(300, 64)), new(0, -206)).Object.Readout("Line", default, new(220, 44), Theme.Heading);
+        var status = panel.Picture("Status", Faces.Pill(new(300, 64)), new(0, -206)).Object.Readout(
+            "Line", default, new(220, 44), Theme.Heading);
 
         var page = popup.Root.Add(new ConnectingPlayers
         {

@@ -1,6 +1,8 @@
 namespace Quillorant.Content;
 
-/// <summary>The race opponent, in the lane behind the player's. No piece of a track knows its colliders' names.</summary>
+/// <summary>
+/// The race opponent, in the lane behind the player's. No piece of a track knows its colliders' names.
+/// </summary>
 public static class OpponentBike
 {
     private const float Lane = 1.25f;
@@ -17,7 +19,6 @@ public static class OpponentBike
         var bike = rig.Control(new RBikeOpponent { Order = -1 });
         rig.Body.Name = BikeLayers.OpponentName;
         rig.Body.Add(new OpponentPilot(bike) { Order = -2 });
-        BikeEffects.AddHeadLamp(rig.Model.Root);
 
         var set = rig.Finish(BikeLayers.Opponent, BikeLayers.OpponentTag);
         set.LocalPosition = start + new Vector3(HeadStart, 0, Lane);
@@ -25,10 +26,16 @@ public static class OpponentBike
     }
 }
 
-/// <summary>Rides the opponent at a pace that a clean ride beats and one with a crash or two does not.</summary>
+/// <summary>
+/// Rides the opponent. It stays on the tail of a player who goes flat out, and when it leads it keeps a pace that a
+/// clean ride beats and a poor one does not.
+/// </summary>
 public sealed class OpponentPilot(RBikeOpponent bike) : Component
 {
-    private const float Pace = 15.2f;
+    private const float LeadingPace = 15.2f;
+
+    /// <summary>How far behind the player it gives all that it has.</summary>
+    private const float Tail = 3.5f;
 
     /// <summary>With the throttle shut the opponent would call the player's camera back from a long view.</summary>
     private const float LeastThrottle = 0.02f;
@@ -42,6 +49,9 @@ public sealed class OpponentPilot(RBikeOpponent bike) : Component
     private Vector2 Place => bike.body.Position;
     private Vector2 Velocity => bike.body.Velocity;
     private float Pitch => bike.BikeDirection.Angle();
+
+    private float Pace =>
+        Maths.Lerp(LeadingPace, BikeController.TopSpeed + 1, (RBike.obj?.body.Position.X - Place.X ?? 0) / Tail);
 
     protected override void OnFirstFrame() => course = Scenes.All<Course>().FirstOrDefault();
 

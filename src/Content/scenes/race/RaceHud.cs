@@ -3,7 +3,9 @@ namespace Quillorant.Content;
 /// <summary>What a race adds to the gameplay scene: the opponent, the map, the count-down and the way home.</summary>
 internal static class RaceHud
 {
-    /// <summary>The map is drawn for the pointers' travel of 1000, and shown at this scale between the controls.</summary>
+    /// <summary>
+    /// The map is drawn for the pointers' travel of 1000, and shown at this scale between the controls.
+    /// </summary>
     private const float MapScale = 0.54f;
 
     public static void AddTo(Scene scene, BikeUpgrade race)
@@ -30,10 +32,12 @@ internal static class RaceHud
 
     private static void AddMap(SceneObject canvas, BikeUpgrade race)
     {
-        var map = race.MultiPlayerMap = canvas.Along(Side.Bottom).Group("MultiPlayerMap", new(-14, -300), active: false);
+        var map = race.MultiPlayerMap = canvas.Along(Side.Bottom)
+            .Group("MultiPlayerMap", new(-14, -300), active: false);
         var half = race.PointerToTravel / 2;
         map.LocalScale = new(MapScale);
-        map.Picture("Groove", Faces.Rounded(new(2 * half + 50, 36), 18, Theme.Ink.WithAlpha(0.7f), Color.White.WithAlpha(0.6f), 4));
+        map.Picture("Groove",
+            Faces.Rounded(new(2 * half + 50, 36), 18, Theme.Ink.WithAlpha(0.7f), Color.White.WithAlpha(0.6f), 4));
         for (var mark = -4; mark <= 4; mark++)
             map.Picture("Mark", Faces.Rounded(new(30, 6), 3, Color.White.WithAlpha(0.45f)), new(mark * half / 5, 0));
         map.Picture("Finish", Faces.RoundButton(76, Theme.Plain), new(half + 50, 0)).Object.Icon("flag", new(0, 2), 48);
@@ -45,7 +49,8 @@ internal static class RaceHud
             var pointer = map.Group(name, new(-half, 0));
             pointer.Picture("Pin", Faces.Rounded(new(10, 34), 5, color), new(0, side * 8));
             pointer.Picture("Disc", Faces.Rounded(new(76), 38, Theme.Ink, color, 7), new(0, side * 54)).Object
-                .Picture("Helmet", new ModelImage(new(56), () => new SceneObject("Helmet").Showing(outfit.Meshes.Head), new(0, -15, 0), margin: 0));
+                .Picture("Helmet", new ModelImage(new(56), () =>
+                    new SceneObject("Helmet").Showing(outfit.Meshes.Head), new(0, -15, 0), margin: 0));
             return pointer;
         }
     }

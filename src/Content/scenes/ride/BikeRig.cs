@@ -26,7 +26,8 @@ internal sealed class BikeRig
             new(-0.3f, 0.36f), new(0.3f, 0.36f), new(0.75f, 1), new(0.45f, 1.3f), new(-0.85f, 1)) { Friction = 0.05f });
         Head = Model.Root.Child("Head", new(0.05f, 1.8f, 0)).With(new Circle2D(0.2f), new RCollisionTester());
         Model.Root.Child("Trunk").With(
-            new Polygon2D(new(-0.5f, 1.15f), new(0.1f, 1.2f), new(0.1f, 1.6f), new(-0.25f, 1.65f)), new RCollisionTester());
+            new Polygon2D(new(-0.5f, 1.15f), new(0.1f, 1.2f), new(0.1f, 1.6f), new(-0.25f, 1.65f)),
+            new RCollisionTester());
     }
 
     public SceneObject Body { get; }
@@ -43,7 +44,8 @@ internal sealed class BikeRig
         (bike.FSuspension, bike.BWheelRod) = (Model.ForkLegs, Model.SwingArm);
         bike.COM = Body.Child("COM", new(0, -0.3f, 0));
         (bike.AnChar, bike.Hipp) = (Carry(rider.Object), rider.Hips.Object);
-        (bike.PhChar, bike.bike3d_col) = (Carry(RiderModels.Ragdoll(limp, rider.Figure, group: bike).Object), Carry(wreck));
+        (bike.PhChar, bike.bike3d_col) =
+            (Carry(RiderModels.Ragdoll(limp, rider.Figure, group: bike).Object), Carry(wreck));
         (bike.lefthand, bike.righthand) = Holds("Grip", BikeShape.Grip);
         (bike.leftleg, bike.rightLeg) = Holds("Peg", BikeShape.Peg);
         (bike.anim_helmet, bike.anim_jacket, bike.anim_pant) = Garments(rider.Figure);
@@ -63,9 +65,14 @@ internal sealed class BikeRig
     private static (MeshView, MeshView, MeshView) Garments(RiderFigure figure) =>
         (figure.Head.Need<MeshView>(), figure.Torso.Need<MeshView>(), figure.Pelvis.Need<MeshView>());
 
-    /// <summary>It is light, since the blast of a bomb has to throw it, and leans a little, so that it falls over.</summary>
+    /// <summary>
+    /// It is light, since the blast of a bomb has to throw it, and leans a little, so that it falls over.
+    /// </summary>
     private static SceneObject Wreck(object group) => new SceneObject("BikeWreck").With(
-        new Body3D { IsKinematic = true, Mass = 6, CentreOfMass = new(0, 0.7f, 0.06f), AngularDrag = 0.6f, Group = group },
+        new Body3D
+        {
+            IsKinematic = true, Mass = 6, CentreOfMass = new(0, 0.7f, 0.06f), AngularDrag = 0.6f, Group = group,
+        },
         new Hull3D(Disc(BikeShape.FrontAxle), Disc(BikeShape.RearAxle)) { Bounciness = 0.25f },
         new Capsule3D(new(-1, 1, 0), new(0.5f, 0.95f, 0), 0.17f),
         new Capsule3D(BikeShape.Grip, BikeShape.Grip.With(z: -BikeShape.Grip.Z), 0.05f),
@@ -73,7 +80,8 @@ internal sealed class BikeRig
         new CrashBrake { DragPerSpeed = 0.3f, Tumble = new(0.8f, 1.5f, -5) });
 
     private static Vector3[] Disc(Vector3 axle) =>
-        [.. Solids.Arc(axle.XY(), BikeShape.WheelRadius, 0, 330, 11).Select(point => point.WithZ()), axle.With(z: -0.15f), axle.With(z: 0.15f)];
+        [.. Solids.Arc(axle.XY(), BikeShape.WheelRadius, 0, 330, 11).Select(point => point.WithZ()),
+         axle.With(z: -0.15f), axle.With(z: 0.15f)];
 
     private (SceneObject Far, SceneObject Near) Holds(string name, Vector3 far) =>
         (Model.Root.Child(name, far), Model.Root.Child(name, far.With(z: -far.Z)));

@@ -3,7 +3,9 @@ namespace Quillorant.Content;
 /// <summary>The player's bike, ready to ride.</summary>
 public static class PlayerBike
 {
-    /// <summary>A bike set, whose origin is on the ground between the wheels and whose only child is the bike's body.</summary>
+    /// <summary>
+    /// A bike set, whose origin is on the ground between the wheels and whose only child is the bike's body.
+    /// </summary>
     /// <param name="bike">The garage's number for it, from 1.</param>
     public static SceneObject Create(int bike)
     {

@@ -22,7 +22,8 @@ public static class RideCameras
     {
         var path = scene.Add("IntroPath");
         SceneObject[] waypoints = [path.Child("HandOver")];
-        scene.Add("Intro Camera").With(new Camera { Depth = 1 }, new IntroFlight { Order = 1 }, new Introcam { waypoints = waypoints, waypointRadius = 0, loop = true })
+        scene.Add("Intro Camera").With(new Camera { Depth = 1 }, new IntroFlight { Order = 1 },
+            new Introcam { waypoints = waypoints, waypointRadius = 0, loop = true })
             .Tag = Introcam.Tag;
 
         var skip = scene.Add(Ui.Canvas("IntroCanvas", Depths.Controls + 1)).Along(Side.BottomRight)
@@ -30,7 +31,9 @@ public static class RideCameras
         skip.Object.Add(new KeyControl(Key.Enter, Key.W, Key.Up) { IsHeld = true });
     }
 
-    /// <summary>Turns a lens from where its parent aims, so that the bike rides in the left part of the picture.</summary>
+    /// <summary>
+    /// Turns a lens from where its parent aims, so that the bike rides in the left part of the picture.
+    /// </summary>
     private sealed class LookAhead : Component
     {
         private const float Wide = 44; // degrees from top to bottom, in a window of the layout's shape or wider
@@ -53,7 +56,9 @@ public static class RideCameras
         }
     }
 
-    /// <summary>Starts the intro over the track ahead of the bike, wherever that stands, and eases it into the main view.</summary>
+    /// <summary>
+    /// Starts the intro over the track ahead of the bike, wherever that stands, and eases it into the main view.
+    /// </summary>
     private sealed class IntroFlight : Component
     {
         private const float Seconds = 2.4f;
@@ -62,13 +67,15 @@ public static class RideCameras
         private static readonly Vector3 StartTurn = new(6, -22, 0);
 
         private SceneObject? lens;
+        private float length;
 
         protected override void OnFirstFrame()
         {
             var follower = SmoothFollowCs.mee!;
             follower.CatchUp();
             lens = follower.Object.GetBelow<Camera>()!.Object;
-            Object.Position = lens.Position + Start;
+            var offset = Start + Vector3.UnitY * MathF.Max(0, RiseAhead(follower.player!.Position));
+            (Object.Position, length) = (lens.Position + offset, offset.Length());
             OnFrame();
         }
 
@@ -81,11 +88,14 @@ public static class RideCameras
             }
 
             // This is the speed of a flight that slows evenly to a stop.
-            var left = Vector3.Distance(Object.Position, lens.Position) / Start.Length();
-            intro.speed = 0.2f + 2 * Start.Length() / Seconds * MathF.Sqrt(left);
+            var left = Vector3.Distance(Object.Position, lens.Position) / length;
+            intro.speed = 0.2f + 2 * length / Seconds * MathF.Sqrt(left);
             intro.waypoints[0].Position = lens.Position;
             Object.Angles = lens.Angles + StartTurn * left;
             Object.Need<Camera>().FieldOfView = lens.Need<Camera>().FieldOfView;
         }
+
+        private static float RiseAhead(Vector3 bike) =>
+            Scenes.All<Course>().FirstOrDefault()?.Line.HeightAt(bike.X + Start.X) - bike.Y ?? 0;
     }
 }

@@ -23,7 +23,8 @@ public static class RideControls
     }
 
     /// <summary>A control that is a collider of that name, and shows the letter of its first key.</summary>
-    public static SceneObject Button(this SceneObject parent, string name, string icon, Vector2 at, Color color, params Key[] keys)
+    public static SceneObject Button(
+        this SceneObject parent, string name, string icon, Vector2 at, Color color, params Key[] keys)
     {
         var face = Faces.Rounded(new(Diameter), Diameter / 2, Theme.Ink.WithAlpha(0.55f), color.WithAlpha(0.9f), 2.5f);
         var control = parent.Group(name, at).With(
@@ -34,10 +35,12 @@ public static class RideControls
             new JoyStickTest());
         control.LocalScale = new(JoyStickTest.RestingScale);
 
-        var lit = control.Picture("Lit", Faces.Rounded(new(Diameter - 10), Diameter / 2, color.WithAlpha(0.35f))).Object;
+        var lit =
+            control.Picture("Lit", Faces.Rounded(new(Diameter - 10), Diameter / 2, color.WithAlpha(0.35f))).Object;
         control.Add(new LitWhilePressed(control.Need<Button>(), lit));
         control.Icon(icon, default, 50, color);
-        control.Picture("Key", Faces.Rounded(new(26, 22), 6, Theme.Ink, color.WithAlpha(0.9f), 1.5f), new(0, -Diameter / 2 - 3)).Object
+        control.Picture("Key", Faces.Rounded(new(26, 22), 6, Theme.Ink, color.WithAlpha(0.9f), 1.5f),
+            new(0, -Diameter / 2 - 3)).Object
             .Readout("Letter", default, new(22, 18), Theme.Caption.Sized(15).In(Color.White), text: keys[0].ToString());
         return control;
     }
@@ -46,6 +49,7 @@ public static class RideControls
     {
         protected override void OnEnabled() => light.Alpha = 0;
 
-        protected override void OnFrame() => light.Alpha = Maths.MoveTowards(light.Alpha, button.IsPressed ? 1 : 0, 0.25f);
+        protected override void OnFrame() =>
+            light.Alpha = Maths.MoveTowards(light.Alpha, button.IsPressed ? 1 : 0, 0.25f);
     }
 }

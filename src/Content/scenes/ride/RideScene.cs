@@ -6,7 +6,8 @@ public static class RideScene
     /// <summary>Where the bikes stand, on the ground.</summary>
     public static Vector3 Start => new(10, 0, 0);
 
-    private static SoundClip WorldMusic => SelectWorld_ZV.selectedWorld switch { 1 => Music.Forest, 2 => Music.Canyon, _ => Music.Race };
+    private static SoundClip WorldMusic =>
+        SelectWorld_ZV.selectedWorld switch { 1 => Music.Forest, 2 => Music.Canyon, _ => Music.Race };
 
     public static void Register(Catalog catalog)
     {
@@ -30,7 +31,8 @@ public static class RideScene
     private static BikeUpgrade AddBikes(Scene scene)
     {
         var parent = scene.Add("BikeParent", Start);
-        var bodies = Enumerable.Range(1, BikeStyle.All.Count).Select(bike => parent.Attach(PlayerBike.Create(bike)).Children[0]).ToArray();
+        var bodies = Enumerable.Range(1, BikeStyle.All.Count)
+            .Select(bike => parent.Attach(PlayerBike.Create(bike)).Children[0]).ToArray();
         foreach (var body in bodies)
             (body.Active, body.Need<RBike>().BikeParent) = (false, parent);
         return parent.Add(new BikeUpgrade { bikes = bodies });

@@ -17,7 +17,9 @@ public abstract partial class BikeController
             StartRoutine(Boost());
     }
 
-    /// <summary>Throws the bike up and on for as long as its rear wheel is near the ground. The caller runs it.</summary>
+    /// <summary>
+    /// Throws the bike up and on for as long as its rear wheel is near the ground. The caller runs it.
+    /// </summary>
     public IEnumerator<Wait> Addangularforce()
     {
         for (var pass = 0; pass < BouncePasses; pass++)

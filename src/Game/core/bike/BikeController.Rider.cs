@@ -20,7 +20,8 @@ public abstract partial class BikeController
 
     public void SetHelmetTexture(Image txtr) => anim_helmet.Material.Texture = ragdoll_helmet.Material.Texture = txtr;
 
-    public void SetCharJacketTexture(Image txtr) => anim_jacket.Material.Texture = ragdoll_jacket.Material.Texture = txtr;
+    public void SetCharJacketTexture(Image txtr) =>
+        anim_jacket.Material.Texture = ragdoll_jacket.Material.Texture = txtr;
 
     public void SetCharPantTexture(Image txtr) => anim_pant.Material.Texture = ragdoll_pant.Material.Texture = txtr;
 
@@ -33,7 +34,8 @@ public abstract partial class BikeController
 
         if (Input.PointerPressed)
             initXpos = Input.Pointer.X;
-        _horizontal = Input.PointerHeld ? Math.Clamp((Input.Pointer.X - initXpos) / Display.Scale / FullDrag, -1, 1) : 0;
+        _horizontal =
+            Input.PointerHeld ? Math.Clamp((Input.Pointer.X - initXpos) / Display.Scale / FullDrag, -1, 1) : 0;
         stick.LocalPosition = stick.LocalPosition.With(x: Maths.Lerp(maxLeft, maxRight, (_horizontal + 1) / 2));
     }
 }

@@ -1,6 +1,8 @@
 namespace Quillorant.Game;
 
-/// <summary>Shows the bike that the garage chose. In a race it also counts down, and keeps the race map up to date.</summary>
+/// <summary>
+/// Shows the bike that the garage chose. In a race it also counts down, and keeps the race map up to date.
+/// </summary>
 public sealed class BikeUpgrade : Component
 {
     public static int current_bike = 1;

@@ -1,6 +1,8 @@
 namespace Quillorant.Game;
 
-/// <summary>The bike's two flames: one that follows the throttle, and one at the back wheel that flares now and then.</summary>
+/// <summary>
+/// The bike's two flames: one that follows the throttle, and one at the back wheel that flares now and then.
+/// </summary>
 public sealed class RozorParticleSystemHandler : Component
 {
     public const float MovingSpeed = 0.25f;

@@ -1,6 +1,8 @@
 namespace Quillorant.Game;
 
-/// <summary>Flies over the level before a ride, and hands over to the main camera when it arrives or is skipped.</summary>
+/// <summary>
+/// Flies over the level before a ride, and hands over to the main camera when it arrives or is skipped.
+/// </summary>
 public sealed class Introcam : Component
 {
     public const string Tag = "Cam2";
@@ -27,7 +29,8 @@ public sealed class Introcam : Component
     public void Createplayer() => SwitchCamera(Camera.MainTag, on: false);
 
     /// <summary>Skips the intro if a point of the screen is on the skip button.</summary>
-    public void clickcontrol(Vector2 pos) => isskiped |= Scenes.Find(SkipName)?.Get<Picture>()?.ScreenRect.Contains(pos) == true;
+    public void clickcontrol(Vector2 pos) =>
+        isskiped |= Scenes.Find(SkipName)?.Get<Picture>()?.ScreenRect.Contains(pos) == true;
 
     protected override void OnFirstFrame()
     {

@@ -1,6 +1,8 @@
 namespace Quillorant.Game;
 
-/// <summary>The camera that trails the bike, from a distance and an angle that triggers on the track can change.</summary>
+/// <summary>
+/// The camera that trails the bike, from a distance and an angle that triggers on the track can change.
+/// </summary>
 public sealed class SmoothFollowCs : Component
 {
     private const float NormalAngle = 20;
@@ -65,7 +67,8 @@ public sealed class SmoothFollowCs : Component
 
     protected override void OnAfterFrame()
     {
-        if (GameController.isLevelCompleted || Menu_Quillorant.goingtoFail || BikeUpgrade.Instance?.Bike?.Position.X <= StartLine)
+        var isAtStart = BikeUpgrade.Instance?.Bike?.Position.X <= StartLine;
+        if (GameController.isLevelCompleted || Menu_Quillorant.goingtoFail || isAtStart)
             return;
 
         Cam();

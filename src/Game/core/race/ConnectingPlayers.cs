@@ -1,6 +1,8 @@
 namespace Quillorant.Game;
 
-/// <summary>The panel that seems to search for an opponent, counts both stakes into a pot, and starts the race.</summary>
+/// <summary>
+/// The panel that seems to search for an opponent, counts both stakes into a pot, and starts the race.
+/// </summary>
 public sealed class ConnectingPlayers : RacePage
 {
     public const string Connected = "Connected";
@@ -43,7 +45,8 @@ public sealed class ConnectingPlayers : RacePage
     {
         CancelCalls(connectAnim);
         (ConnectText.Align, IsCommitted) = (Align.Centre, true);
-        Tween.Value(Object, stake, 0, left => UpdateText((int)MathF.Round(left)), time: 3, ease: Ease.Linear, onComplete: LoadLevel);
+        Tween.Value(Object, stake, 0, left =>
+            UpdateText((int)MathF.Round(left)), time: 3, ease: Ease.Linear, onComplete: LoadLevel);
     }
 
     public void UpdateText(int val)

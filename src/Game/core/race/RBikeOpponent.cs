@@ -14,7 +14,8 @@ public sealed class RBikeOpponent : BikeController
     public MeshView? oppPic;
     public Label? Speed_txt;
 
-    public static RBikeOpponent? Instance => _instance = _instance.OrAbsent() ?? Scenes.All<RBikeOpponent>().FirstOrDefault();
+    public static RBikeOpponent? Instance =>
+        _instance = _instance.OrAbsent() ?? Scenes.All<RBikeOpponent>().FirstOrDefault();
 
     protected override string HipsName => Ragdoll.Trunk;
 

@@ -47,7 +47,8 @@ public sealed record Limb(SceneObject Upper, SceneObject Lower, int Side)
         var span = Math.Clamp(Vector3.Distance(root, goal), 0.1f, upperLength + lowerLength);
         var normal = Vector3.Cross(along, jointTowards).Unit();
         var run = (span * span + upperLength * upperLength - lowerLength * lowerLength) / (2 * span);
-        var joint = root + along * run + Vector3.Cross(normal, along) * MathF.Sqrt(MathF.Max(0, upperLength * upperLength - run * run));
+        var rise = MathF.Sqrt(MathF.Max(0, upperLength * upperLength - run * run));
+        var joint = root + along * run + Vector3.Cross(normal, along) * rise;
         Lay(Upper, root, joint, normal);
         Lay(Lower, joint, goal, normal);
     }
@@ -58,12 +59,16 @@ public sealed record Limb(SceneObject Upper, SceneObject Lower, int Side)
     private static void Lay(SceneObject bone, Vector3 from, Vector3 to, Vector3 normal)
     {
         var along = (to - from).Unit();
-        var axes = Matrix4x4.Create(new(along, 0), new(Vector3.Cross(normal, along), 0), new Vector4(normal, 0), Vector4.UnitW);
-        (bone.LocalPosition, bone.LocalRotation) = (from, Quaternion.Normalize(Quaternion.CreateFromRotationMatrix(axes)));
+        var axes = Matrix4x4.Create(
+            new(along, 0), new(Vector3.Cross(normal, along), 0), new Vector4(normal, 0), Vector4.UnitW);
+        (bone.LocalPosition, bone.LocalRotation) =
+            (from, Quaternion.Normalize(Quaternion.CreateFromRotationMatrix(axes)));
     }
 }
 
-/// <summary>A dressed rider: eleven parts side by side under one object, placed as <see cref="BikeShape"/> places a bike.</summary>
+/// <summary>
+/// A dressed rider: eleven parts side by side under one object, placed as <see cref="BikeShape"/> places a bike.
+/// </summary>
 public sealed class RiderFigure
 {
     private const float ArmReach = RiderShape.UpperArm + RiderShape.Forearm - 0.01f;
@@ -80,11 +85,13 @@ public sealed class RiderFigure
         Sit(Stance.Of(RiderPose.Normal));
 
         Limb Arm(int side) =>
-            new(Root.Child("UpperArm").Showing(meshes.UpperArm, jersey), Root.Child("Forearm").Showing(meshes.Forearm, jersey), side);
+            new(Root.Child("UpperArm").Showing(meshes.UpperArm, jersey),
+                Root.Child("Forearm").Showing(meshes.Forearm, jersey), side);
 
         Limb Leg(int side)
         {
-            var leg = new Limb(Root.Child("Thigh").Showing(meshes.Thigh, pants), Root.Child("Shin").Showing(meshes.Shin, pants), side);
+            var leg = new Limb(
+                Root.Child("Thigh").Showing(meshes.Thigh, pants), Root.Child("Shin").Showing(meshes.Shin, pants), side);
             leg.Lower.Child("Foot", new(RiderShape.Shin, 0, 0)).Showing(meshes.Foot, pants);
             return leg;
         }
@@ -144,7 +151,8 @@ public sealed class RiderFigure
 
     private void PlaceLeg(Limb leg, Vector3 ankle, Vector3 kneeTowards)
     {
-        leg.Reach(Pelvis.LocalPosition + leg.Own(RiderShape.Hip), leg.Own(ankle), leg.Own(kneeTowards), RiderShape.Thigh, RiderShape.Shin);
+        leg.Reach(Pelvis.LocalPosition + leg.Own(RiderShape.Hip), leg.Own(ankle), leg.Own(kneeTowards),
+            RiderShape.Thigh, RiderShape.Shin);
         leg.Lower.Children[0].LocalRotation = Quaternion.Conjugate(leg.Lower.LocalRotation); // the sole stays level
     }
 }

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Runtime.CompilerServices;
 using static Quillorant.Content.Coachwork;
 
 namespace Quillorant.Content;
@@ -21,9 +22,11 @@ public sealed class RiderMeshes(Outfit outfit)
         Vector3[] levels =
         [
             new(-0.02f, 0.1f, 0.14f), new(0.05f, 0.122f, 0.165f), new(0.14f, 0.12f, 0.16f), new(0.23f, 0.13f, 0.17f),
-            new(0.31f, 0.142f, 0.188f), new(0.36f, 0.145f, 0.2f), new(0.45f, 0.128f, 0.21f), new(0.52f, 0.085f, 0.16f), new(0.55f, 0.05f, 0.07f),
+            new(0.31f, 0.142f, 0.188f), new(0.36f, 0.145f, 0.2f), new(0.45f, 0.128f, 0.21f), new(0.52f, 0.085f, 0.16f),
+            new(0.55f, 0.05f, 0.07f),
         ];
-        var rings = Array.ConvertAll(levels, level => Ring(Vector3.UnitY * level.X, -Vector3.UnitX * level.Y, Vector3.UnitZ * level.Z));
+        var rings = Array.ConvertAll(levels, level =>
+            Ring(Vector3.UnitY * level.X, -Vector3.UnitX * level.Y, Vector3.UnitZ * level.Z));
         mesh.Loft(rings, (row, side) => Cloth(jersey.ColorAt(row, Column(side))), smooth: true)
             .Hoop(new(0, 0.535f, 0), 0.088f, 0.03f, Plastic, 10, 5, new(90, 0, 0))
             .Tube(new(0, 0.52f, 0), new(0.01f, 0.62f, 0), 0.06f, Rubber);
@@ -31,12 +34,14 @@ public sealed class RiderMeshes(Outfit outfit)
 
     public Mesh UpperArm => Part(outfit.Jersey, static (mesh, jersey) => Limb(
         mesh,
-        [new(-0.08f, 0.02f), new(-0.05f, 0.066f), new(0.02f, 0.085f), new(0.11f, 0.074f), new(0.15f, 0.072f), new(0.19f, 0.069f), new(RiderShape.UpperArm, 0.06f)],
+        [new(-0.08f, 0.02f), new(-0.05f, 0.066f), new(0.02f, 0.085f), new(0.11f, 0.074f), new(0.15f, 0.072f),
+         new(0.19f, 0.069f), new(RiderShape.UpperArm, 0.06f)],
         (row, _) => Cloth(row switch { 3 => jersey.Livery.Accent, 4 => jersey.Livery.Trim, _ => jersey.Livery.Main })));
 
     public Mesh Forearm => Part(outfit.Jersey, static (mesh, jersey) => Limb(
             mesh,
-            [new(-0.06f, 0.015f), new(-0.035f, 0.052f), new(0.02f, 0.064f), new(0.11f, 0.06f), new(0.23f, 0.045f), new(0.27f, 0.044f)],
+            [new(-0.06f, 0.015f), new(-0.035f, 0.052f), new(0.02f, 0.064f), new(0.11f, 0.06f), new(0.23f, 0.045f),
+             new(0.27f, 0.044f)],
             (row, _) => row == 4 ? Rubber : Cloth(row == 3 ? jersey.Livery.Accent : jersey.Livery.Main))
         .Ball(new(RiderShape.Forearm - 0.01f, 0, 0), new Vector3(0.072f, 0.06f, 0.056f), Cloth(jersey.Livery.Trim), 8));
 
@@ -45,24 +50,30 @@ public sealed class RiderMeshes(Outfit outfit)
 
     public Mesh Thigh => Part(outfit.Pants, static (mesh, pants) => Limb(
         mesh,
-        [new(-0.09f, 0.03f), new(-0.04f, 0.09f), new(0.07f, 0.108f), new(0.17f, 0.104f), new(0.26f, 0.096f), new(0.33f, 0.088f), new(RiderShape.Thigh, 0.078f)],
-        (row, column) => Cloth(pants.Pattern == Pattern.Halves ? pants.ColorAt(6 - row, column) : pants.ColorAt(row, column))));
+        [new(-0.09f, 0.03f), new(-0.04f, 0.09f), new(0.07f, 0.108f), new(0.17f, 0.104f), new(0.26f, 0.096f),
+         new(0.33f, 0.088f), new(RiderShape.Thigh, 0.078f)],
+        (row, column) =>
+            Cloth(pants.Pattern == Pattern.Halves ? pants.ColorAt(6 - row, column) : pants.ColorAt(row, column))));
 
     public Mesh Shin => Part(outfit.Pants, static (mesh, pants) =>
     {
         var boot = Paint.Glossy(pants.Livery.Trim, 0.45f);
         Limb(
             mesh,
-            [new(-0.078f, 0.02f), new(-0.05f, 0.065f), new(0.01f, 0.083f), new(0.13f, 0.071f), new(0.135f, 0.085f), new(0.24f, 0.08f), new(0.38f, 0.064f), new(RiderShape.Shin + 0.02f, 0.066f)],
+            [new(-0.078f, 0.02f), new(-0.05f, 0.065f), new(0.01f, 0.083f), new(0.13f, 0.071f), new(0.135f, 0.085f),
+             new(0.24f, 0.08f), new(0.38f, 0.064f), new(RiderShape.Shin + 0.02f, 0.066f)],
             (row, _) => row < 3 ? Cloth(pants.Livery.Main) : boot);
-        mesh.Ball(new(0.01f, 0.04f, 0), new Vector3(0.085f, 0.058f, 0.066f), Paint.Glossy(pants.Livery.Accent, 0.4f), 8);
-        foreach (var (along, radius) in (ReadOnlySpan<(float, float)>)[(0.19f, 0.087f), (0.27f, 0.081f), (0.35f, 0.073f)])
+        mesh.Ball(
+            new(0.01f, 0.04f, 0), new Vector3(0.085f, 0.058f, 0.066f), Paint.Glossy(pants.Livery.Accent, 0.4f), 8);
+        (float Along, float Radius)[] buckles = [(0.19f, 0.087f), (0.27f, 0.081f), (0.35f, 0.073f)];
+        foreach (var (along, radius) in buckles)
             mesh.Tube(new(along, 0, 0), new(along + 0.022f, 0, 0), radius, Plastic, sides: Sides);
     });
 
     public Mesh Foot => Part(outfit.Pants, static (mesh, pants) => mesh
         .Shell(Paint.Glossy(pants.Livery.Trim, 0.45f),
-            [new(-0.08f, -0.08f, -0.01f, 0.04f), new(-0.05f, -0.08f, 0.04f, 0.06f), new(0.05f, -0.08f, 0.04f, 0.063f), new(0.15f, -0.08f, -0.005f, 0.06f), new(0.215f, -0.08f, -0.035f, 0.035f)])
+            [new(-0.08f, -0.08f, -0.01f, 0.04f), new(-0.05f, -0.08f, 0.04f, 0.06f), new(0.05f, -0.08f, 0.04f, 0.063f),
+             new(0.15f, -0.08f, -0.005f, 0.06f), new(0.215f, -0.08f, -0.035f, 0.035f)])
         .Box(new(0.066f, -0.088f, 0), new(0.305f, 0.026f, 0.12f), Rubber, 0.008f));
 
     private static Paint Cloth(int color) => Paint.Glossy(color, 0.15f);
@@ -75,10 +86,12 @@ public sealed class RiderMeshes(Outfit outfit)
 
     /// <param name="profile">Points of (distance along the limb, radius).</param>
     private static MeshBuilder Limb(MeshBuilder mesh, Vector2[] profile, Func<int, int, Paint> paintOf) => mesh.Loft(
-        Array.ConvertAll(profile, point => Ring(Vector3.UnitX * point.X, -Vector3.UnitY * point.Y, Vector3.UnitZ * point.Y * 0.92f)),
+        Array.ConvertAll(profile, point =>
+            Ring(Vector3.UnitX * point.X, -Vector3.UnitY * point.Y, Vector3.UnitZ * point.Y * 0.92f)),
         (row, side) => paintOf(row, Column(side)),
         smooth: true);
 
-    private static Mesh Part(Garment garment, Action<MeshBuilder, Garment> build, [System.Runtime.CompilerServices.CallerMemberName] string name = "") =>
+    private static Mesh Part(
+        Garment garment, Action<MeshBuilder, Garment> build, [CallerMemberName] string name = "") =>
         Built.GetOrAdd((garment, name), _ => new MeshBuilder().At(default, mesh => build(mesh, garment)).Build());
 }

@@ -21,7 +21,8 @@ public sealed class RiderMotion(RiderFigure figure, SprungMass hips) : RiderAnim
         var sway = hips.Sway.WithZ().Rotated(Quaternion.Conjugate(Object.Rotation)).XY();
         var pelvis = stance.Pelvis + sway;
         var breath = 0.8f * Maths.Sin(GameTime.SinceSceneLoad * 130);
-        figure.Sit(new(pelvis with { Y = MathF.Max(pelvis.Y, SeatHeight) }, stance.Bend - sway.Y * BendPerDip + breath));
+        figure.Sit(
+            new(pelvis with { Y = MathF.Max(pelvis.Y, SeatHeight) }, stance.Bend - sway.Y * BendPerDip + breath));
     }
 }
 
@@ -62,16 +63,20 @@ public static class RiderModels
         limp.Torso.Add(new BallJoint3D { Connected = pelvis, Swing = 30, Twist = 25 });
         limp.Head.Add(new BallJoint3D { Connected = torso, Swing = 35, Twist = 45 });
         foreach (var arm in limp.Arms)
-            Hang(arm, torso, RiderShape.UpperArm, RiderShape.Forearm, radius: 0.065f, mass: 0.55f, swing: 120, rest: new(0.3f, -0.2f, 1));
+            Hang(arm, torso, RiderShape.UpperArm, RiderShape.Forearm, radius: 0.065f, mass: 0.55f, swing: 120,
+                rest: new(0.3f, -0.2f, 1));
         foreach (var leg in limp.Legs)
-            Hang(leg, pelvis, RiderShape.Thigh, RiderShape.Shin, radius: 0.095f, mass: 0.9f, swing: 95, rest: new(0.1f, -1, 0.35f));
+            Hang(leg, pelvis, RiderShape.Thigh, RiderShape.Shin, radius: 0.095f, mass: 0.9f, swing: 95,
+                rest: new(0.1f, -1, 0.35f));
 
         var root = new SceneObject("PhChar");
         return root.Add(new Ragdoll { figure = replaced.Root, bones = root.Attach(limp.Root) });
 
-        void Hang(Limb limb, Body3D from, float upperLength, float lowerLength, float radius, float mass, float swing, Vector3 rest)
+        void Hang(Limb limb, Body3D from, float upperLength, float lowerLength, float radius, float mass, float swing,
+            Vector3 rest)
         {
-            var upper = Bone(limb.Upper, mass, new Capsule3D(default, new(upperLength, 0, 0), radius), new(upperLength / 2, 0, 0));
+            var upper = Bone(
+                limb.Upper, mass, new Capsule3D(default, new(upperLength, 0, 0), radius), new(upperLength / 2, 0, 0));
             Bone(limb.Lower, mass, new Capsule3D(default, new(lowerLength, 0, 0), radius), new(lowerLength / 2, 0, 0));
             limb.Upper.Add(new BallJoint3D { Connected = from, Axis = Vector3.UnitX, Swing = swing, Twist = 40 });
             limb.Lower.Add(new Hinge3D { Connected = upper, Limits = (-140, 0) });
@@ -80,10 +85,14 @@ public static class RiderModels
         }
 
         Body3D Bone(SceneObject part, float mass, Collider3D shape, Vector3 centre = default) =>
-            part.With(shape, new CrashBrake()).Add(new Body3D { Mass = mass, CentreOfMass = centre, AngularDrag = 2.5f, Group = group });
+            part.With(shape, new CrashBrake())
+                .Add(new Body3D { Mass = mass, CentreOfMass = centre, AngularDrag = 2.5f, Group = group });
     }
 
-    /// <summary>Draws a limb weakly towards a direction of the part that it hangs from, so that a rider sprawls and does not curl up.</summary>
+    /// <summary>
+    /// Draws a limb weakly towards a direction of the part that it hangs from, so that a rider sprawls and does not
+    /// curl up.
+    /// </summary>
     private sealed class MuscleTone(Body3D from, Vector3 rest) : Component
     {
         private const float Strength = 2.2f; // torque for each unit of mass

@@ -80,7 +80,9 @@ public abstract partial class BikeController
             SoundManager.obj?.PlaySource2Clip(SoundSlots.Crash, 0);
     }
 
-    /// <summary>Drops the bike upright above a point. It starts from rest, or a fall would go on through the track.</summary>
+    /// <summary>
+    /// Drops the bike upright above a point. It starts from rest, or a fall would go on through the track.
+    /// </summary>
     protected void Respawn(Vector3 safePoint)
     {
         Object.SetPose(safePoint + new Vector3(0, 2, 0), Quaternion.Identity);

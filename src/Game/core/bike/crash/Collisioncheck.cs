@@ -1,6 +1,8 @@
 namespace Quillorant.Game;
 
-/// <summary>On the bike's solid collider: drops a bridge section that it leaves, and crashes off a rider's leg.</summary>
+/// <summary>
+/// On the bike's solid collider: drops a bridge section that it leaves, and crashes off a rider's leg.
+/// </summary>
 public sealed class Collisioncheck : Component
 {
     protected override void OnContactEnd(Collider3D other)

@@ -9,7 +9,9 @@ public sealed class Ragdoll : Component
     /// <summary>The animated figure, whose children match those of <see cref="bones"/> one for one.</summary>
     public required SceneObject figure;
 
-    /// <summary>Inactive at first. Its children are the bodies; their hinge limits count from a straight limb.</summary>
+    /// <summary>
+    /// Inactive at first. Its children are the bodies; their hinge limits count from a straight limb.
+    /// </summary>
     public required SceneObject bones;
 
     /// <param name="velocity">What all of him starts with.</param>

@@ -9,7 +9,9 @@ public enum RiderPose
     Ride,
 }
 
-/// <summary>Moves a rider's figure into the pose that is asked for. What the poses look like is up to the model.</summary>
+/// <summary>
+/// Moves a rider's figure into the pose that is asked for. What the poses look like is up to the model.
+/// </summary>
 public abstract class RiderAnimator : Component
 {
     public RiderPose CharPoseNo { get; set; }
