@@ -21,6 +21,12 @@ public static class Named
             Tween.FadeTo(found, alpha, time, delay, ease);
     }
 
+    public static void StopTweens(string name)
+    {
+        if (Scenes.Find(name) is { } found)
+            Tween.Stop(found);
+    }
+
     /// <summary>Puts an object at a place of the screen. It keeps its depth, which is that of its canvas.</summary>
     public static void Place(string name, float x, float y)
     {

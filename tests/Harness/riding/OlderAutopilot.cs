@@ -44,6 +44,14 @@ public sealed class OlderAutopilot(TestGame game)
         return !Motorcycle_Controller.crashed && (HasFinished || until?.Invoke() == true);
     }
 
+    /// <summary>Rides to the end, and leaves no key down.</summary>
+    public bool RideAndLetGo()
+    {
+        var finished = Ride();
+        Hold(throttle: false, brake: false, lean: 0);
+        return finished;
+    }
+
     private void Steer()
     {
         var (flight, landing) = Landing();

@@ -6,8 +6,8 @@ public sealed class OlderRideTours : ITours
     /// <summary>For each level, the places along it that show its idea.</summary>
     private static readonly float[][] Sights =
     [
-        [222, 350], [84, 178], [30, 146], [42, 138], [62, 205], [58, 66], [66, 144],
-        [52, 196], [92, 112], [62, 160], [66, 76], [84, 226], [86, 262, 470],
+        [252, 350], [84, 166], [27, 146], [42, 54, 156, 300], [64, 196], [58, 64], [62, 262],
+        [50, 170], [92], [64, 172], [62, 68], [84, 226], [94, 370],
     ];
 
     public IEnumerable<Tour> Tours =>

@@ -15,7 +15,7 @@ public static class OlderCrossings
         var section = Deck("Section", Planks(Length, rotten: false), Length);
         section.With(
             new Body3D { IsKinematic = true, UsesGravity = false, Mass = 60, CentreOfMass = new(Length / 2, 0, 0), Group = track },
-            new Bridge { effect = section.Child("Charge", new(1, -0.3f, 0)), Blast = Charge });
+            new Bridge { effect = section.Child("Charge", new(Length - 0.5f, -0.3f, 0)), Blast = Charge });
         return span.Decorate(mesh => mesh.Piles(0)).Place(section).Gap(Length);
     }));
 
@@ -86,12 +86,12 @@ public static class OlderCrossings
             .Drum(new(Length / 2, Top, 2.2f), 0.45f, 0.5f, Theme.Gold).Build());
 
         Vector3 low = new(Length / 2 + 3, Top, 2.2f), high = new(span + Length / 2, rise + Top, 2.2f);
-        return track.Slow(7).Lake(lake => lake
+        return track.ViewFar(ahead: -30).Sign(Signs.Slow, ahead: -16).Pace(7).Lake(lake => lake
             .Decorate(mesh => mesh.Cable(low.With(x: -1), low).Cable(low, high).Cable(high, high.With(x: span + Length + 1))
                 .Girder(new(-1, -1, 2.4f), new(-1, Top + 0.4f, 2.4f)).Girder(new(span + Length + 1, rise - 1, 2.4f), new(span + Length + 1, rise + Top + 0.4f, 2.4f)))
             .Place(stops).Place(car)
             .WaitUntil(() => !mover.Enabled && car.LocalPosition.Y > stops.LocalPosition.Y + rise / 2, ahead: Length / 2).Pace(ahead: Length / 2)
-            .Gap(span + Length, rise), rise);
+            .Gap(span + Length, rise), rise).ViewNear();
     }
 
     private static SceneObject Deck(string name, Mesh mesh, float length) => new SceneObject(name) { Tag = OlderNames.GroundTag }

@@ -10,25 +10,25 @@ public static class OlderLevels
 {
     public static IReadOnlyList<OlderLevel> All { get; } =
     [
-        new("Warm-up", 1000, 35, WarmUp),
-        new("Short Fuse", 1500, 30, ShortFuse),
-        new("Head over Heels", 2000, 35, HeadOverHeels),
-        new("Toll Road", 2500, 30, TollRoad),
-        new("Burning Bridges", 3000, 30, BurningBridges),
-        new("Demolition", 3500, 30, Demolition),
-        new("Flapjack", 4000, 30, Flapjack),
-        new("Wrecking Yard", 4500, 45, WreckingYard),
-        new("Cable Car", 5000, 55, CableCar),
-        new("Dry Rot", 5500, 30, DryRot),
-        new("Spring Tide", 6000, 35, SpringTide),
-        new("Afterburner", 6500, 35, Afterburner),
-        new("Grand Finale", 8000, 70, GrandFinale),
+        new("Warm-up", 1000, 33, WarmUp),
+        new("Short Fuse", 1500, 25, ShortFuse),
+        new("Head over Heels", 2000, 34, HeadOverHeels),
+        new("Toll Road", 2500, 31, TollRoad),
+        new("Burning Bridges", 3000, 23, BurningBridges),
+        new("Demolition", 3500, 31, Demolition),
+        new("Flapjack", 4000, 28, Flapjack),
+        new("Wrecking Yard", 4500, 32, WreckingYard),
+        new("Cable Car", 5000, 42, CableCar),
+        new("Dry Rot", 5500, 26, DryRot),
+        new("Spring Tide", 6000, 34, SpringTide),
+        new("Afterburner", 6500, 37, Afterburner),
+        new("Grand Finale", 8000, 62, GrandFinale),
     ];
 
     public static OlderLevel UserLevel { get; } = new("Rider's Choice", 2000, 30, () => new Track(Landscapes.Autumn, Skies.Morning)
         .Flat(10).Ramp(22, 2.5f, Structure.Steel).Containers(3).Kicker(1, 16, Structure.Steel).Gap(8, -1).Containers(3).Landing(18, structure: Structure.Steel)
         .Flat(14).LogPile().Flat(16).FlipJump()
-        .EndGate().Cue("RunOut", "", new OlderRunOut()).DeadEnd());
+        .EndGate().RunOut().DeadEnd());
 
     public static OlderLevel Tutorial { get; } = new("Riding School", 0, 20, () => new Track(Landscapes.Forest, Skies.Morning)
         .Flat(14).Hills(2, 1).Flat(12).Ramp(20, 1.5f).Deck(8).Ramp(20, -1.5f).Flat(14).Kicker(1, 14).Gap(5).Landing(height: 0.7f)
@@ -36,11 +36,11 @@ public static class OlderLevels
         .Decorate(mesh => mesh.Add(GateMeshes.SavePost).Add(GateMeshes.SaveFlag, new(0, 4.4f, GateMeshes.Verge), tint: Pickups.Saved))
         .Cue("To level 1", "Helpfinish").DeadEnd());
 
-    /// <summary>For the wheel-collider bike, which is slow and cannot jump far.</summary>
+    /// <summary>For the wheel-collider bike, which is slow and cannot jump far. It ends with a test of the brakes.</summary>
     public static Track ProvingGround() => new Track(Landscapes.Coast, Skies.Day)
         .Flat(40).Bumps(4, 0.25f, 6).Flat(14).Hills(2, 1.4f, 22).Flat(14)
         .Ramp(16, 2.5f, Structure.Steel).Containers(2).Ramp(16, -2.5f, Structure.Steel).Flat(16)
-        .Kicker(1, 16, Structure.Steel).Gap(0, -1).Flat(40).DeadEnd();
+        .Kicker(1, 16, Structure.Steel).Gap(0, -1).Flat(30).Sign(Signs.Slow).Flat(12).HangingContainer(clearance: 1.7f).DeadEnd();
 
     private static Track WarmUp() => new Track(Landscapes.Forest, Skies.Day)
         .Flat(40).Hills(2, 1.1f, 30).Flat(10).Bridge(18, arch: 0.3f).Flat(10).Slope(34, 3).Flat(12).Slope(34, -3)
@@ -57,20 +57,20 @@ public static class OlderLevels
 
     private static Track TollRoad() => new Track(Landscapes.Coast, Skies.Day)
         .Flat(24).BarrierBridge().Flat(10).Hills(2, 1).Flat(14).PlateDrawbridge()
-        .Flat(6).SavePoint().Flat(16).BarrierBridge().Flat(10).PlateDrawbridge().Flat(14)
+        .Flat(6).SavePoint().Flat(16).BarrierBridge().Flat(10).PlateDrawbridge().Flat(22).LowLoad().Flat(22)
         .Kicker(1.5f, 18).Water(8).Landing(height: 0.8f).Finish();
 
     private static Track BurningBridges() => new Track(Landscapes.Forest, Skies.Dusk)
         .Flat(30).MinedBridge(4).Flat(12).Slope(30, 3).Flat(14).MinedBridge(6).Flat(6).SavePoint()
-        .Flat(8).Slope(30, -3).Flat(10).MinedBridge(9).Flat(10).Kicker(1.6f, 20).Water(9).Landing(height: 0.8f).Finish();
+        .Flat(18).Cliff(4).Flat(6).MinedBridge(9).Flat(10).Kicker(1.6f, 20).Water(9).Landing(height: 0.8f).Finish();
 
     private static Track Demolition() => new Track(Landscapes.Canyon, Skies.DesertDusk)
         .Flat(24).BurstingWall().Steps(3, -0.8f, 14).Flat(8).BurstingWall().SavePoint()
-        .Flat(24).OverDynamite(2).Flat(14).BurstingWall().Hills(1, 1.5f, 30).Flat(8).BurstingWall().Finish();
+        .Flat(24).OverDynamite(2).Flat(14).BurstingWall().Flat(12).LowLoad().Flat(14).BurstingWall().Finish();
 
     private static Track Flapjack() => new Track(Landscapes.Snow, Skies.Day)
         .Flat(36).FlapJump(7).Flat(30).Bumps(3, 0.25f, 7).Flat(20).FlapJump(9).Flat(24).SavePoint()
-        .Flat(10).Slope(30, -3).Flat(12).FlapJump(10).Flat(38).FlapJump(10).Flat(20).Finish();
+        .Flat(20).Cliff(7).Flat(12).FlapJump(10).Flat(38).FlapJump(10).Flat(20).Finish();
 
     private static Track WreckingYard() => new Track(Landscapes.Forest, Skies.Night)
         .Flat(20).GatedPendulums(1).Ramp(22, 2.5f, Structure.Steel).Containers(3).Ramp(22, -2.5f, Structure.Steel)
@@ -82,16 +82,16 @@ public static class OlderLevels
 
     private static Track DryRot() => new Track(Landscapes.Autumn, Skies.Dusk)
         .Flat(34).RottenBridge(6).Flat(10).LogPile(0.8f, 16).Flat(24).RottenBridge(10).Flat(6).SavePoint()
-        .Flat(10).Dip(40, 2.5f).Flat(18).RottenBridge(8).Flat(8).Kicker(1.5f, 20).Water(9).Landing(height: 0.7f).Flat(16).RottenBridge(12).Finish();
+        .Flat(24).LowLoad().Flat(12).RottenBridge(8).Flat(8).Kicker(1.5f, 20).Water(9).Landing(height: 0.7f).Flat(16).RottenBridge(12).Finish();
 
     private static Track SpringTide() => new Track(Landscapes.Coast, Skies.Dusk)
         .Flat(36).SpringDeck(6, 2).Flat(36).Hills(1, 1).Flat(16).SpringDeck(7, 2.5f).Flat(34).SavePoint()
-        .Flat(28).SpringDeck(7, 2.5f).Flat(44).FlipJump().Finish();
+        .Flat(22).Cliff(8).Flat(10).SpringDeck(7, 2.5f).Flat(44).FlipJump().Finish();
 
     private static Track Afterburner() => new Track(Landscapes.Canyon, Skies.DesertNight)
         .Flat(30).ViewFar().BoosterStrip().Flat(16).Kicker(2, 12).Water(20).Landing(26, height: 1).Flat(40).ViewNear().SavePoint()
         .Flat(24).ViewFar().BoosterStrip().Flat(14).Kicker(3, 17).Water(28).Landing(34, height: 1.6f).Flat(40).ViewNear()
-        .OverDynamite(3).Finish();
+        .OverDynamite(3).Flat(26).LowLoad().Flat(24).OverDynamite(3).Finish();
 
     private static Track GrandFinale() => new Track(Landscapes.Forest, Skies.Dusk)
         .Flat(22).BurstingWall().PlateDrawbridge().Flat(16).OverDynamite(2).Flat(16).MinedBridge(5).Flat(6).SavePoint()
@@ -101,6 +101,10 @@ public static class OlderLevels
 
     private static Track OverDynamite(this Track track, int bundles) => track
         .Kicker(1.4f, 19).Gap(1, -1.4f).Repeat(bundles, (pit, _) => pit.Flat(1.1f).DynamiteBundle().Flat(1.1f)).Flat(0.5f).Landing(14, height: 0.9f);
+
+    /// <summary>The nose sinks in a fall, and the more so under throttle: this takes a lean back.</summary>
+    private static Track Cliff(this Track track, float height) =>
+        track.ViewFar(ahead: -16).Sign(Signs.Drop, ahead: -6).Drop(height).Flat(30).ViewNear();
 
     /// <summary>A steep lip over a deep valley: long enough in the air for a flip, and safe without one.</summary>
     private static Track FlipJump(this Track track) => track

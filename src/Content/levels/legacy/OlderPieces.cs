@@ -60,19 +60,29 @@ public static class OlderPieces
     public static Track GatedPendulums(this Track track, int count)
     {
         var plate = SwitchPlate(new pendulumTrigger());
-        return track.Place(plate).Sign(Signs.Slow).Flat(12).Repeat(count, (lane, i) =>
+        return track.ViewFar(ahead: -14).Place(plate).Sign(Signs.Slow).Flat(12).Repeat(count, (lane, i) =>
         {
             var swing = new Pend { Angles = Vector3.UnitX, angle = i % 2 == 0 ? 48 : -48, speed = 1.5f + 0.25f * i, pendTrigger = plate };
             var pendulum = new SceneObject("Pendulum").Showing(Pendulum)
                 .With(swing, new Sphere3D(BallRadius) { Offset = new(0, -PendulumLength, 0) });
             return lane.Flat(10).WaitUntil(() => IsSwingingOut(swing), ahead: -3.5f)
                 .Place(pendulum, up: GantryHeight).Decorate(Gantry).Clearing(10, ahead: -5).Flat(10);
-        });
+        }).ViewNear();
 
         static bool IsSwingingOut(Pend swing) =>
             MathF.Abs(swing.BlendAt(GameTime.Now + 0.3f) - 0.5f) is var soon and > 0.2f and < 0.4f
             && MathF.Abs(swing.BlendAt(GameTime.Now + 0.4f) - 0.5f) > soon;
     }
+
+    /// <summary>A kicker, and a container that hangs where a bike at full speed would fly. A slow one passes under it.</summary>
+    public static Track LowLoad(this Track track) => track
+        .ViewFar(ahead: -26).Sign(Signs.Slow, ahead: -8).Pace(7).Kicker(1.3f, 20).Gap(0, -1.3f)
+        .Flat(11.5f).HangingContainer(clearance: 3).Pace().Flat(8).ViewNear();
+
+    public static Track HangingContainer(this Track track, float clearance) => track
+        .Place(new SceneObject("Container").With(new Box3D(2.5f, ContainerStack.Height, 6)), up: clearance + ContainerStack.Height / 2)
+        .Decorate(YardProps.Containers[0], up: clearance, turn: 90).Decorate(Gantry).Clearing(10, ahead: -5)
+        .Decorate(mesh => mesh.BothSides(side => side.Cable(new(0, GantryHeight, 0), new(0, clearance + ContainerStack.Height, 2.2f))));
 
     /// <summary>A jump pad behind the track that keeps a drum in the air. It is far too strong for the light bike.</summary>
     public static Track BouncingDrum(this Track track) => track.Clearing(8, ahead: -4)

@@ -3,6 +3,11 @@ namespace Quillorant.Content;
 /// <summary>Makes a track fit for the older bike, which rides on its solids and knows only 3D triggers.</summary>
 public static class OlderTracks
 {
+    /// <summary>The usual place of the follow camera. The bike cannot stop as short as the live one, so it is further off.</summary>
+    public const float ViewDistance = 8.2f, ViewHeight = 3.5f;
+
+    private const float RunOutLength = 42;
+
     /// <summary>No jump clears a cue of this height.</summary>
     private const float CueHeight = 80;
 
@@ -22,13 +27,13 @@ public static class OlderTracks
                     part.Add(new Box3D(water.Size.X, water.Size.Y, 40) { IsTrigger = true, Offset = water.Offset.WithZ() });
                     break;
                 case "SavePoint":
-                    MakeCue(part.FindChild("Trigger")!, "savePoint", OlderNames.SavePointTag);
+                    MakeCue(part.FindChild("Trigger")!, OlderNames.SavePointTag).Name = "savePoint";
                     break;
                 case "Finish":
                     AddFinishLine(part);
                     break;
                 case "RunOut":
-                    MakeCue(part, part.Name).Add(new OlderRunOut());
+                    MakeRunOut(part);
                     break;
             }
         }
@@ -38,11 +43,16 @@ public static class OlderTracks
 
     /// <summary>A line across the track that only the bike notices.</summary>
     public static Track Cue(this Track track, string name, string tag = "", params Component[] scripts) =>
-        track.Place(MakeCue(new(name), name, tag).With(scripts));
+        track.Place(MakeCue(new(name), tag).With(scripts));
 
-    public static Track ViewFar(this Track track) => track.Cue("Far view", "Longtrigger", new OlderViewCue { longView = true });
+    public static Track ViewFar(this Track track, float ahead = 0) =>
+        track.Place(MakeCue(new("Far view"), "Longtrigger").With(new OlderViewCue { distance = 12.5f, height = 6 }), ahead);
 
-    public static Track ViewNear(this Track track) => track.Cue("Near view", "Trigger", new OlderViewCue());
+    public static Track ViewNear(this Track track) =>
+        track.Cue("Near view", "Trigger", new OlderViewCue { distance = ViewDistance, height = ViewHeight });
+
+    /// <summary>A stretch past the end of the ride in which the bike comes to a halt.</summary>
+    public static Track RunOut(this Track track) => track.Place(MakeRunOut(new("RunOut")), ahead: RunOutLength / 2);
 
     /// <summary>The end of a level that was not made for the finish line: a gate that the rider's own trigger notices.</summary>
     public static Track EndGate(this Track track)
@@ -59,11 +69,13 @@ public static class OlderTracks
     /// <summary>Level ground up to a wall of tyres.</summary>
     public static Track DeadEnd(this Track track) => track.Flat(44).Barrier(ahead: -2);
 
-    private static SceneObject MakeCue(SceneObject cue, string name, string tag = "")
+    private static SceneObject MakeCue(SceneObject cue, string tag, float length = 1)
     {
-        (cue.Name, cue.Tag, cue.Layer) = (name, tag, OlderLayers.Cues);
-        return cue.With(new Box3D(name == "RunOut" ? 40 : 1, CueHeight, 8) { IsTrigger = true });
+        (cue.Tag, cue.Layer) = (tag, OlderLayers.Cues);
+        return cue.With(new Box3D(length, CueHeight, 8) { IsTrigger = true });
     }
+
+    private static SceneObject MakeRunOut(SceneObject cue) => MakeCue(cue, "", RunOutLength).With(new OlderRunOut());
 
     private static void AddFinishLine(SceneObject gate)
     {

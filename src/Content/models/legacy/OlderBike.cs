@@ -42,6 +42,7 @@ public static class OlderBike
         });
         parts.FrontWheel.Add(new tireCamSwitch());
         parts.RearWheel.Add(new triggercheck());
+        BikeEffects.AddHeadLamp(parts.Frame.Child("Lamp", -OlderBikeModel.Middle));
         AddSounds(controller, rider.Script);
         return bike;
     }

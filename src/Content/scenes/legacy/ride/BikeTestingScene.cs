@@ -19,7 +19,7 @@ internal static class BikeTestingScene
         scene.Add("Calm").Add(new Arrival(() => (GameTime.Scale, Menu_Quillorant.goingtoFail) = (1, false)));
 
         reset.Button("Start again", new(0, -200), bike.ResetScene, Theme.Primary, new(300, 76), "retry").AsMain();
-        screen.Along(Side.TopLeft).IconButton("Home", "home", new(-584, 308), () => Scenes.Load(OlderScenes.Menu));
+        screen.Along(Side.TopLeft).IconButton("Home", "home", new(-584, 308), OlderLinks.Home).Object.Add(new BackKeyPage(OlderLinks.Home));
         screen.Along(Side.TopLeft).IconButton("Restart", "retry", new(-502, 308), bike.ResetScene).Object.Add(new ReloadThisScene());
         screen.Along(Side.Bottom).Picture("Tip", Faces.Pill(new(420, 40)), new(0, -326)).Object
             .Label("R stands the bike up", default, new(380, 28), Theme.Caption.In(Color.White));

@@ -15,8 +15,14 @@ internal static class OlderDisplay
     public static void AddTo(Scene scene, OlderLevel level, bool withHints)
     {
         scene.Add(FailScreen());
-        var display = scene.Add("Leveltarget").With(
-            new Leveltarget { Score = level.Score, Targettime = level.TargetTime, Audiosounds = [Music.Arcade, Sounds.Fanfare] });
+        var display = scene.Add("Leveltarget").With(new Leveltarget
+        {
+            Score = level.Score,
+            Targettime = level.TargetTime,
+            Audiosounds = [Music.Arcade, Sounds.Fanfare],
+            timePlate = Faces.Pill(new(132, 60)),
+        });
+        display.Add(new BackKeyPage(display.Need<Leveltarget>().Back));
         OlderSound.AddMusic(display, Music.Arcade, loops: true);
 
         var screen = scene.Add(OlderUi.Screen("Display", Depths.Hud));

@@ -71,7 +71,7 @@ internal static class OlderEndScreens
 
     private static SceneObject Results(string name, string title, OlderResultScreen script)
     {
-        var screen = OlderUi.Screen(name, Depths.Popups + 1).With(script);
+        var screen = OlderUi.Screen(name, Depths.Popups + 1).With(script, new BackKeyPage(OlderLinks.Home));
         OlderSound.AddMusic(screen, Sounds.Reward, loops: false);
         screen.Veil("Bg", strength: 0.3f);
         ScoreLines(screen.Spot("Box", 0.72f, 0.53f).SolidAt(0.5f).Panel("Panel", default, new(540, 364)));

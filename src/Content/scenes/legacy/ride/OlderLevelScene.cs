@@ -64,7 +64,9 @@ internal static class OlderLevelScene
     public static SceneObject SideCamera()
     {
         var camera = RideCameras.Main();
-        camera.Need<SmoothFollowCs>().rotationDamping = 0;
+        var follower = camera.Need<SmoothFollowCs>();
+        (follower.distance, follower.height) = (OlderTracks.ViewDistance, OlderTracks.ViewHeight);
+        (follower.heightDamping, follower.rotationDamping) = (3.5f, 0);
         return camera;
     }
 }

@@ -54,7 +54,8 @@ public sealed class BodyTriggerCs : Component
         if (Scenes.Current != SceneNames.Tutorial || !TouchRect.Hits("createlvlyes", position))
             return;
 
-        TutorialCheck.inTutorialMoode = MainView.nowinTestMode = EditorlevelComplete = false;
+        // With the level still marked as completed, the editor would hide its pause button.
+        TutorialCheck.inTutorialMoode = MainView.nowinTestMode = EditorlevelComplete = Islevelcompleted = false;
         loading.levelname = SceneNames.Editor;
         Scenes.Load(OlderScenes.Loading);
     }

@@ -3,12 +3,13 @@ namespace Quillorant.Game;
 /// <summary>A trigger that moves the follow camera back before a big jump, or in again, as the older bike passes.</summary>
 public sealed class OlderViewCue : Component
 {
-    public bool longView;
+    public float distance;
+    public float height;
 
     protected override void OnTriggerBegin(Collider3D other)
     {
-        if (other.Object.Tag == OlderBikeParts.FrontWheelTag)
-            SmoothFollowCs.mee?.Islongview = longView;
+        if (other.Object.Tag == OlderBikeParts.FrontWheelTag && SmoothFollowCs.mee is { } camera)
+            (camera.Normaldistance, camera.height) = (distance, height);
     }
 }
 

@@ -31,4 +31,8 @@ public sealed class OlderLevelStart : Component
         bike.Position = triggercheck.savepos == Vector3.Zero ? Object.Position : triggercheck.savepos;
         bike.Active = true;
     }
+
+    /// <summary>The editor reads these too, and must not inherit them from a level.</summary>
+    protected override void OnDestroyed() =>
+        TutorialCheck.inTutorialMoode = Finishblast.isfinished = Motorcycle_Controller.crash = false;
 }

@@ -10,8 +10,6 @@ public sealed class Levelcomplete : OlderEndScreen
     /// <summary>1 once the screen has opened, until the player leaves the level or rides it again.</summary>
     public static int i;
 
-    public string termsAddress = "https://dravnik.example/terms.html";
-
     public static SceneObject? publishpopup { get => field.OrAbsent(); set; }
     public static Label? publishtext { get => field.OrAbsent(); set; }
 
@@ -21,7 +19,7 @@ public sealed class Levelcomplete : OlderEndScreen
     public override void clickcontrol(Vector2 position)
     {
         if (TouchRect.Hits("Terms", position))
-            Log.Write(termsAddress);
+            Links.Open(Host.Settings.TermsAddress);
         if (TouchRect.Hits("Next", position))
             BackToEditing();
         if (TouchRect.Hits("Home", position))

@@ -18,6 +18,17 @@ public sealed partial class Leveltarget
         After(1, Pause);
     }
 
+    /// <summary>The back key: leaves a failed level, and otherwise opens or closes the pause menu.</summary>
+    public void Back()
+    {
+        if (Levelfailobj?.Get<Levelfail>() is { Enabled: true })
+            Leave(OlderScenes.Menu);
+        else if (ispaused)
+            Continue();
+        else
+            OpenPauseMenu();
+    }
+
     public void Pause() => (Mixer.Volume, GameTime.Scale) = (0, 0);
 
     public void clickcontrol(Vector2 position)
@@ -49,6 +60,10 @@ public sealed partial class Leveltarget
 
     private void Continue()
     {
+        // The menu may still be waiting to slide in.
+        foreach (var part in PauseButtons.Select(button => button.Name).Concat(["Pausebg", "Pausebox"]))
+            Named.StopTweens(part);
+
         ispaused = false;
         Named.Fade("Pausebg", 0, time: 0.1f, delay: 0.1f);
         Named.Fade("Pausebox", 0, time: 0.1f, delay: 0.1f);

@@ -21,8 +21,7 @@ public sealed partial class Leveltarget
     /// <summary>Sends a hint away, also one that is still waiting to come in.</summary>
     internal static void SlideOut(string hint)
     {
-        if (Scenes.Find(hint) is { } found)
-            Tween.Stop(found);
+        Named.StopTweens(hint);
         Named.MoveY(hint, -1.5f, HintTime, delay: 0.5f, Ease.InExpo);
     }
 

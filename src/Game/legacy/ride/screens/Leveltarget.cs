@@ -26,6 +26,9 @@ public sealed partial class Leveltarget : Component, IFinishListener
     /// <summary>The level's music, and the clip for the finish.</summary>
     public SoundClip[] Audiosounds = [];
 
+    /// <summary>Keeps the time readable against the sky.</summary>
+    public Image? timePlate;
+
     private Image? pausetex;
     private Font? myFont;
     private int displayMinutes;
@@ -86,6 +89,8 @@ public sealed partial class Leveltarget : Component, IFinishListener
             return;
 
         ReadClock();
+        if (timePlate is not null)
+            Gui.Picture(new(width / 1.197f, width / 72, width / 9.7f, width / 21), timePlate);
         var line = new Rect(width / 1.18f, width / 48, width / 3.5f, width / 29);
         Gui.Label(line, text, Named.TypeSize(30), new(1, 0.92f, 0.016f), Align.Left, myFont);
     }
