@@ -76,7 +76,7 @@ public static class OlderPieces
 
     /// <summary>A kicker, and a container that hangs where a bike at full speed would fly. A slow one passes under it.</summary>
     public static Track LowLoad(this Track track) => track
-        .ViewFar(ahead: -26).Sign(Signs.Slow, ahead: -8).Pace(7).Kicker(1.3f, 20).Gap(0, -1.3f)
+        .ViewFar(ahead: -26).Sign(Signs.Slow, ahead: -14).Pace(7).Kicker(1.3f, 20).Gap(0, -1.3f)
         .Flat(11.5f).HangingContainer(clearance: 3).Pace().Flat(8).ViewNear();
 
     public static Track HangingContainer(this Track track, float clearance) => track
@@ -95,8 +95,8 @@ public static class OlderPieces
 
     internal static SceneObject Puff() => new SceneObject("Puff").With(new Emitter
     {
-        Burst = 5, Life = 0.7f, Size = 1.1f, Growth = 2, Scatter = new(3), Drag = 2,
-        Palette = [Theme.Gold, Theme.Flame], EndColor = Color.Hex(0x77747A, 0.5f), Glow = 0.1f,
+        Burst = 3, Life = 0.45f, Size = 0.9f, Growth = 2, Scatter = new(3), Drag = 2,
+        Palette = [Theme.Gold, Theme.Flame], EndColor = Theme.Red, Glow = 0.3f,
     });
 
     /// <summary>Adds to the speed of a piece when it comes loose, so that a wall does not rise as one.</summary>

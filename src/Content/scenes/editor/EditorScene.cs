@@ -53,6 +53,7 @@ public static class EditorScene
         {
             camref = camera,
             isloaded = true,
+            NewlevelCompletesetup = scene.Add(OlderEditorScreen.Create()),
             originalBikeRef = () => PlayerBike.Create(BikeUpgrade.current_bike),
             playareaSound = [Sounds.Click, Sounds.Boost],
             deleteStyl = EditorToolbar.DeleteBox,

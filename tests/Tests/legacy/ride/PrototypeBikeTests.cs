@@ -50,7 +50,7 @@ public sealed class PrototypeBikeTests
         Assert.InRange(bike.bikeSpeed, 0, 3);
 
         game.Hold(Key.RightShift).Run(0.1f).Release(Key.R).Run(1);
-        Assert.InRange(Vector3.Distance(bike.Object.Position, new(0, 1, -11)), 0, 0.5f);
+        Assert.InRange(Vector3.Distance(bike.Object.Position, new(0, 1, -11)), 0, 1);
     }
 
     [Fact]

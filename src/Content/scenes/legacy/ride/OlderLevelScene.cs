@@ -3,6 +3,9 @@ namespace Quillorant.Content;
 /// <summary>The scenes in which the older bike is ridden.</summary>
 internal static class OlderLevelScene
 {
+    /// <summary>Keeps the camera above the water when it follows a rider who sinks.</summary>
+    private const float CrashViewHeight = 6.5f;
+
     public static void Numbered(Scene scene, int number) => Build(scene, OlderLevels.All[number - 1], number);
 
     public static void UserLevel(Scene scene)
@@ -40,6 +43,7 @@ internal static class OlderLevelScene
 
         var bike = OlderBike.Create();
         bike.Active = false;
+        bike.GetBelow<OlderRider>()!.Thrown += () => camera.Need<SmoothFollowCs>().height = CrashViewHeight;
         scene.Add(OlderNames.Start, RideScene.Start).Add(new OlderLevelStart { bike = bike, levelNumber = number });
         scene.Add(bike);
         scene.Add(OlderControls.ForJointedBike());

@@ -43,7 +43,9 @@ public sealed partial class Motorcycle_Controller : Component
     public bool flip;
     public bool inAir;
 
-    private Camera? controlCamera;
+    /// <summary>The canvas that the controls lie on; without one they are looked for in the main camera's view.</summary>
+    private Camera? ControlCamera =>
+        (field = field.OrAbsent() ?? Scenes.Find("throttleTexture")?.GetAbove<Canvas>()) ?? Camera.Main;
 
     public void Lookcam() => Follow(body.Object);
 
@@ -82,7 +84,6 @@ public sealed partial class Motorcycle_Controller : Component
         Physics3D.Layers.KeepApart(OlderLayers.Motorcycle, OlderLayers.Motorcycle);
         frontWheel.MaxAngularVelocity = frontTireSpeed;
         rearWheel.MaxAngularVelocity = speed;
-        controlCamera = Scenes.Find("throttleTexture")?.GetAbove<Canvas>();
     }
 
     protected override void OnFrame()
@@ -121,7 +122,7 @@ public sealed partial class Motorcycle_Controller : Component
     private void ReadControls()
     {
         (accelerate, brake, left, right, valuee) = (false, false, false, false, 1);
-        if ((controlCamera.OrAbsent() ?? Camera.Main) is not { } camera)
+        if (Input.Fingers.Count == 0 || ControlCamera is not { } camera)
             return;
 
         for (var i = 0; i < Input.Fingers.Count; i++)
