@@ -49,6 +49,7 @@ public sealed class BikePassing(Action action) : Component
 public sealed class Splashing(float surface = 0) : Component
 {
     private const float Interval = 1; // seconds, since a bike is many colliders
+    private const float Lead = 0.3f; // seconds from the first wet wheel to where the bike goes under
 
     private float nextAt;
 

@@ -18,7 +18,8 @@ public static class PickupMeshes
         .Tube(new(0, 0.15f, 0), new(0, -0.8f, 0), 0.085f, Gold)
         .Tube(new(0, 0.1f, 0), new(0, 0, 0), 0.14f, DeepGold)
         .Box(new(0.19f, -0.68f, 0), new(0.36f, 0.15f, 0.13f), Gold, bevel: 0.02f)
-        .Box(new(0.15f, -0.43f, 0), new(0.28f, 0.15f, 0.13f), Gold, bevel: 0.02f), angles: new(0, 0, 22)).Build();
+        .Box(new(0.15f, -0.43f, 0), new(0.28f, 0.15f, 0.13f), Gold, bevel: 0.02f),
+        angles: new(0, 0, 22), scale: new(1.25f)).Build();
 
     public static Mesh Coin => field ??= new MeshBuilder()
         .Tube(new(0, 0, -0.06f), new(0, 0, 0.06f), 0.6f, DeepGold, sides: 20)
