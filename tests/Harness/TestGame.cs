@@ -89,11 +89,14 @@ public sealed partial class TestGame : IDisposable
     }
 
     /// <summary>Quits, and starts again on the same data folder.</summary>
-    public TestGame Restart(string scene = SceneNames.Menu)
+    public TestGame Restart(string scene = SceneNames.Menu) => Relaunch(scene).Reach(scene);
+
+    /// <summary>Quits, and starts again without running a frame yet.</summary>
+    public TestGame Relaunch(string? scene = null)
     {
         App.Dispose();
         Launcher.Start(CreateApp(GameContent.CreateCatalog(), scene));
-        return Reach(scene);
+        return this;
     }
 
     public TestGame Frames(int count)

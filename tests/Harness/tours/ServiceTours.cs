@@ -44,7 +44,7 @@ public sealed class ServiceTours : ITours
         StoreManager.AddCoins(12_000);
         AchievementUnlockHandler.myScript!.EasyPeasy_Second();
         AchievementUnlockHandler.myScript.JustHalfwayThere_Forth();
-        Stop(game, stop, "main", wait: 4);
+        Stop(game, stop, "main", wait: 9);
         Stop(game.Tap("Other game"), stop, "slider");
         Stop(game.Tap("Right"), stop, "slider-turned");
         Stop(game.Press(Key.Escape).Tap("Friends"), stop, "friends");

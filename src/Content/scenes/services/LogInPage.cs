@@ -17,6 +17,7 @@ public static class LogInPage
         panel.Button("Play as a guest", new(0, -84), calls.Guest, Theme.Primary, new(440, 76), "play").AsMain();
         panel.Button("Social log-in", new(-176, -168), calls.Facebook, Theme.Secondary, new(330, 60), "friends");
         panel.Button("Microblog log-in", new(176, -168), calls.Twitter, Theme.Secondary, new(330, 60), "pencil");
+        page.Label("Only guests can log in on this device.", new(0, -330), new(800, 28), Theme.Caption);
 
         var chooser = LanguageDropDown(page.Along(Side.TopRight), new(524, 308));
         page.Along(Side.TopLeft).IconButton("Language", "globe", new(-584, 308), calls.OnLanguageSelectionClick);

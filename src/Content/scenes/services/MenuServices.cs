@@ -11,10 +11,11 @@ public sealed class MenuServices(SliderMenuAdHandler slider, GifAdShowingHandler
         var friends = FriendsPanel.AddTo(canvas);
         menu.Main.AddShortcut("Friends", "friends", () => friends.Active = true);
 
-        var corner = main.Along(Side.BottomLeft);
-        var slider = MoreGamesSlider.AddTo(canvas, corner, new(-570, -210));
+        var corner = main.Along(Side.Left).Group("Adverts", new(0, 152));
+        menu.Main.Page.objectsType1 = [.. menu.Main.Page.objectsType1, corner];
+        var slider = MoreGamesSlider.AddTo(canvas, corner, new(-562, 0));
         main.Add(new Arrival(() => slider.After(0, slider.ShowMenuAdIcon)));
-        canvas.Add(new MenuServices(slider, HouseAdverts.Video(corner, new(-416, -210)), HouseAdverts.ExitPage(canvas)));
+        canvas.Add(new MenuServices(slider, HouseAdverts.Video(corner, new(-408, 0)), HouseAdverts.ExitPage(canvas)));
     }
 
     protected override void OnFirstFrame()
