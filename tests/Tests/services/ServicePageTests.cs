@@ -11,8 +11,8 @@ public sealed class ServicePageTests
         var (view, first) = (SliderView_Dravnik.Instance!, handler.iconIndex);
         AssertShows(first);
 
-        game.Drag(new(700, 400), new(600, 400));
-        AssertShows(first); // it came to rest too near to where it began
+        game.Drag(new(700, 400), new(697, 400));
+        AssertShows(first); // an unsteady click
         game.Drag(new(900, 400), new(400, 400));
         AssertShows(1 - first);
         game.Tap("Left");
