@@ -1,4 +1,5 @@
 using SkiaSharp;
+using static Quillorant.Game.LanguageHandler;
 
 namespace Quillorant.Content;
 
@@ -80,13 +81,13 @@ public static class EditorTutorial
         return picture;
     }
 
-    private static Image Card(int? step, string title, string text, Action<SKCanvas> illustrate) => Faces.Shared(("hint", title), CardSize, canvas =>
+    private static Image Card(int? step, string title, string text, Action<SKCanvas> illustrate) => Faces.Shared(("hint", Translate(title)), CardSize, canvas =>
     {
         canvas.DrawImage(Faces.Rounded(CardSize, 20, Theme.Night.WithAlpha(0.96f), Theme.Gold, 3), new(0, 0, CardSize.X, CardSize.Y));
         canvas.DrawImage(Faces.Rounded(new(Stage.Width, Stage.Height), 12, Theme.Slate), Stage);
-        canvas.Write(title, new(22, 14, 340, 54), Theme.Heading, Align.Left);
+        canvas.Write(Translate(title), new(22, 14, 340, 54), Theme.Heading, Align.Left);
         canvas.Write(step is null ? " " : $"{step} / {Steps}", new(340, 18, 418, 50), Theme.Caption, Align.Right);
-        canvas.Write(text, new(198, Stage.Top, 426, Stage.Bottom), Theme.Body.Sized(22), Align.Left);
+        canvas.Write(Translate(text), new(198, Stage.Top, 426, Stage.Bottom), Theme.Body.Sized(22), Align.Left);
         illustrate(canvas);
     });
 
@@ -96,7 +97,7 @@ public static class EditorTutorial
         var face = SKRect.Create(Stage.MidX - 76, Stage.MidY - 29, 152, 58);
         canvas.DrawImage(Faces.Button(new(face.Width, face.Height), style), face);
         canvas.DrawImage(Art.Icon(icon), SKRect.Create(face.Left + 20, face.Top + 11, 32, 32));
-        canvas.Write(text, new(face.Left + 54, face.Top + 6, face.Right - 14, face.Bottom - 10), Theme.Button.Sized(26));
+        canvas.Write(Translate(text), new(face.Left + 54, face.Top + 6, face.Right - 14, face.Bottom - 10), Theme.Button.Sized(26));
     }
 
     private sealed class Nodding : Component
