@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Quillorant.Tests;
 
 /// <summary>Checks the table against every fixed wording that the live game can put up.</summary>
@@ -40,7 +42,14 @@ public sealed class TranslationTests
     public void Every_wording_along_a_tour_is_translated_and_fits(string name)
     {
         var faults = new List<string>();
-        Tour.All.Single(tour => tour.Name == name).Walk(_ => faults.AddRange(Faults(Scenes.Roots)));
+        Tour.All.Single(tour => tour.Name == name).Walk(_ =>
+        {
+            faults.AddRange(Faults(Scenes.Roots));
+
+            // Wording that is drawn into a picture has no label to be found by.
+            if (DataFolder.Current.Read("debug.log", Encoding.UTF8.GetString) is { } log)
+                faults.AddRange(log.Split('\n').Where(line => line.StartsWith(LanguageHandler.Untranslated, StringComparison.Ordinal)));
+        });
         AssertNone(faults);
     }
 

@@ -37,12 +37,14 @@ public sealed record InventoryBar(InventoryList List, ScrollStrip Strip, Button 
     }
 
     /// <summary>The face of the choice that says what it does: a green button with the piece from the side.</summary>
-    public static Image PlaceFace(string group) => Faces.Shared(("place", group), ChoiceSize, canvas =>
+    public static Image PlaceFace(string group) => Faces.Shared((PlaceWording, group), ChoiceSize, canvas =>
     {
         canvas.DrawImage(Faces.Button(ChoiceSize, Theme.Reward), new(0, 0, ChoiceSize.X, ChoiceSize.Y));
         canvas.DrawImage(Pieces.Picture(group, ChoiceSize, new(12, 0, 0)), new SKRect(16, 7, 92, 44));
-        canvas.Write("+ Place", new(8, 44, 92, 70), Theme.Button.Sized(21));
+        canvas.Write(PlaceWording, new(8, 44, 92, 70), Theme.Button.Sized(21));
     });
+
+    private static string PlaceWording => "+ " + LanguageHandler.Translate("Place");
 
     internal static Image Tab => Faces.Rounded(new(84, 44), 12, Theme.Night, Theme.Steel, 3);
 

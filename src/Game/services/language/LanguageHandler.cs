@@ -3,6 +3,9 @@ namespace Quillorant.Game;
 /// <summary>Keeps the chosen language, looks texts up in it, and hands them to the enabled observers.</summary>
 public sealed class LanguageHandler : Component
 {
+    /// <summary>Starts the log line for a wording that the table lacks.</summary>
+    public const string Untranslated = "no translation: ";
+
     public static readonly List<Observer> observers = [];
 
     /// <summary>While set, observers wait for the refresh that follows the load.</summary>
@@ -29,7 +32,13 @@ public sealed class LanguageHandler : Component
         Languages.ElementAtOrDefault(currentLanguageIndex)?.ValueOfKey(key) ?? "";
 
     /// <summary>The text of a key, or the key itself, which is the English wording, when there is none.</summary>
-    public static string Translate(string key) => GetCurrentLanguageText(key) is { Length: > 0 } text ? text : key;
+    public static string Translate(string key)
+    {
+        var text = GetCurrentLanguageText(key);
+        if (text == "" && Languages.Count > 0)
+            Log.Write(Untranslated + key);
+        return text == "" ? key : text;
+    }
 
     public static void UpdateLanguageText()
     {
