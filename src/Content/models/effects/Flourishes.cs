@@ -49,27 +49,28 @@ public sealed class BikePassing(Action action) : Component
 public sealed class Splashing(float surface = 0) : Component
 {
     private const float Interval = 1; // seconds, since a bike is many colliders
-    private const float Lead = 0.3f; // seconds from the first wet wheel to where the bike goes under
+    private const float Lead = 0.2f; // seconds from the first wet wheel to where the bike goes under
 
     private float nextAt;
 
     protected override void OnTriggerBegin(Collider2D other)
     {
-        if (other.Body is not null)
-            SplashAt(other.Object);
+        if (other.Body is { } body)
+            SplashAt(other.Object, body.Velocity.X);
     }
 
     protected override void OnTriggerBegin(Collider3D other)
     {
-        if (other.Body is not null)
-            SplashAt(other.Object);
+        if (other.Body is { } body)
+            SplashAt(other.Object, body.Velocity.X);
     }
 
-    private void SplashAt(SceneObject fallen)
+    private void SplashAt(SceneObject fallen, float speed)
     {
         if (GameTime.Now < nextAt)
             return;
         nextAt = GameTime.Now + Interval;
-        Scenes.Spawn(Effects.WaterSplash, fallen.Position.With(y: Object.Position.Y + surface));
+        var place = fallen.Position.With(x: fallen.Position.X + speed * Lead, y: Object.Position.Y + surface);
+        Scenes.Spawn(Effects.WaterSplash, place);
     }
 }
