@@ -19,7 +19,7 @@ public sealed partial class Track
         return Place(block, 0.3f + (i + 0.5f) * Length, i * rise);
     }));
 
-    /// <summary>A bridge that falls as a whole soon after the bike is half-way over. The far bank is lower.</summary>
+    /// <summary>A bridge that falls as a whole while the bike is still on it. The far bank is lower.</summary>
     public Track CollapsingBridge(int count = 7)
     {
         const float Length = 2.6f;
@@ -31,7 +31,7 @@ public sealed partial class Track
             bridge.Attach(LoosePiece(Length, new() { Drag = 0.6f * i })).LocalPosition = new(BankRoom + (i + 0.5f) * Length, 0, 0);
         }
 
-        return Pace().Sign(Signs.Fast, ahead: -4).Crossing(width, -1.2f, () => Place(bridge).Place(ActionLine(bridge), width - 11));
+        return Pace().Sign(Signs.Fast, ahead: -4).Crossing(width, -1.2f, () => Place(bridge).Place(ActionLine(bridge), width - 14.5f));
     }
 
     /// <summary>A pier that sinks under the bike. The far bank is lower.</summary>
@@ -45,7 +45,7 @@ public sealed partial class Track
     /// <summary>A bridge of planks on chains. Its posts tear out behind the bike, and the chains snap.</summary>
     public Track ChainBridge(int links = 12)
     {
-        const float Length = 1.15f, Sag = 0.35f;
+        const float Length = 1.15f, Sag = 0.22f;
         const float Clearance = 0.4f;
         var span = links * Length;
         var bridge = new SceneObject("ChainBridge");
@@ -60,7 +60,7 @@ public sealed partial class Track
                 new Box2D(Length, 0.3f) { Offset = new(0, -0.15f), Friction = 0.9f },
                 new Hinge2D { Connected = held, Anchor = new(-Length / 2, 0) },
                 new Breakable { breakAngle = 40, breakDistance = 1.8f, limitBreakCount = true, chainBreakSound = Sounds.Clang, breakFX = HazardEffects.Debris });
-            held = link.Add(new Body2D { Mass = 90, Inertia = 40, Drag = 1.5f, AngularDrag = 3 });
+            held = link.Add(new Body2D { Mass = 260, Inertia = 120, Drag = 1.5f, AngularDrag = 3 });
         }
 
         held.Object.Add(new Hinge2D { Anchor = new(Length / 2, 0) });
@@ -86,7 +86,7 @@ public sealed partial class Track
     /// <summary>A jump under a chute from which boulders drop into the water.</summary>
     public Track Rockfall()
     {
-        const float Width = 11, Height = 10.5f, RunUp = 22;
+        const float Width = 11, Height = 10.5f;
         const int BoulderLayer = 3; // so that its guard does not take the boulder itself for an obstacle
         var chute = new SceneObject("Rockfall");
         var clock = chute.Add(new HazardClock());
@@ -98,7 +98,7 @@ public sealed partial class Track
         AddPebbles(chute, Height);
 
         var threats = new List<Threat>();
-        Pace().Sign(Signs.Slow).Level(RoomToStop).WaitUntil(() => Threat.LetPass(threats)).Level(RunUp).Kicker(1.6f, angle: 18);
+        WatchedRunUp(threats).Kicker(1.6f, angle: 18);
         threats.Add(new(Cursor.X + Width / 2, 2.5f, (soon, _) => Threat.IsDuring(clock.Age + soon - createcubes.FirstReturn, createcubes.Period, 0.6f, 1.7f)));
         return Place(chute, Width / 2, -Elevation).Decorate(mesh => mesh.At(new(Width / 2, -Elevation, 0), frame => Work
                 .Gallows(Work.Gallows(frame, -1.9f, Height), 1.9f, Height)
@@ -124,7 +124,7 @@ public sealed partial class Track
         var posts = bridge.Child("Posts").Showing(new MeshBuilder().At(default, Bollards).Build());
         posts.With(new Hinge2D { Anchor = new(0, -0.5f), Limits = (-75, 0) });
         posts.Child("Line", new(toLine, 0, 0)).With(new Box2D(0.5f, 8) { IsTrigger = true }, new makeThisFall());
-        return posts.Add(new Body2D { IsKinematic = true, Mass = 150, Inertia = 150, CentreOfMass = new(0.2f, 0.5f) });
+        return posts.Add(new Body2D { IsKinematic = true, Mass = 500, Inertia = 500, CentreOfMass = new(0.2f, 0.5f) });
     }
 
     private void Bollards(MeshBuilder mesh) => mesh.BothSides(side => side

@@ -3,31 +3,31 @@ namespace Quillorant.Content;
 // The dragons, and what moves in the distance.
 public sealed partial class Track
 {
-    /// <summary>The yaw of a dragon behind the track that faces the coming rider.</summary>
-    private const float FacingRider = 150;
+    /// <summary>The yaw of a dragon behind the track. Its wings then keep clear of the lane.</summary>
+    private const float FacingTrack = 90;
 
     private static readonly Vector3 Lane = new(0, RiderHeight, 0);
 
     /// <summary>A dragon on a plinth that breathes across the track.</summary>
-    public Track SittingDragon(DragonHide hide) => Row(1, 0, reach: 3.5f, (_, delay) =>
+    public Track SittingDragon(DragonHide hide) => Row(1, 0, reach: 2.5f, (_, delay) =>
     {
         const float PlinthHeight = 0.9f;
         var model = new DragonModel(hide, flying: false);
-        model.Aim(Lane, FacingRider, PlinthHeight);
+        model.Aim(Lane, FacingTrack, PlinthHeight);
         var (seat, clock) = (model.Root.Position, model.Root.Add(new HazardClock()));
         model.Root.Add(new dragnanimSitting { anim = model.Player, flyfire = model.AddFire("FlightFire"), standfly = model.AddFire("StandingFire"), delayTime = delay });
-        Place(model.Root).Clearing(24, ahead: -3).Decorate(mesh => Scorch(mesh).Lathe(
+        Place(model.Root).Clearing(24, ahead: -14).Decorate(mesh => Scorch(mesh).Lathe(
             seat, [new(4.8f, -5), new(4.4f, -0.9f), new(3.9f, -0.9f), new(3.9f, -0.4f), new(3.5f, -0.4f), new(3.5f, 0), new(0, 0)],
             (ring, side) => ring == 4 ? Work.Trim : Work.Frame.Shade(1 - side % 2 * 0.06f), sides: 10));
         return (soon, _) => Threat.IsDuring(clock.Age + soon - delay, 4.3f, 0.6f, 2.35f);
     });
 
     /// <summary>A causeway through the lake of a dragon that rises to breathe on it.</summary>
-    public Track LakeDragon(DragonHide hide) => Lake(_ => Row(1, 0, reach: 3.5f, (_, _) =>
+    public Track LakeDragon(DragonHide hide) => Lake(_ => Row(1, 0, reach: 2.5f, (_, _) =>
     {
-        const float FlightHeight = 1.6f, Depth = -9;
+        const float FlightHeight = 2, Depth = -9;
         var model = new DragonModel(hide, flying: true);
-        model.Aim(Lane, FacingRider, FlightHeight);
+        model.Aim(Lane, FacingTrack, FlightHeight);
         var lair = new SceneObject("Lair");
         var clock = lair.Add(new HazardClock());
         lair.Attach(model.Root).Add(new dragnanimNEW
@@ -42,7 +42,7 @@ public sealed partial class Track
     /// <summary>A jump over a pool out of which a dragon rises.</summary>
     public Track DragonPit(DragonHide hide)
     {
-        const float Width = 17, RunUp = 18;
+        const float Width = 17;
         var lair = new SceneObject("Lair");
         var clock = lair.Add(new HazardClock());
         var dragon = lair.Attach(new DragonModel(hide, flying: true).Root).Deadly(new Capsule3D(new(-2, 2.2f, 0), new(4.5f, 4, 0), 1.3f));
@@ -51,7 +51,7 @@ public sealed partial class Track
         clock.Repeat(mover.delayTime + 0.3f, mover.Period, lair.Impact(Sounds.Roar));
 
         var threats = new List<Threat>();
-        Pace().Sign(Signs.Slow).Level(RoomToStop).WaitUntil(() => Threat.LetPass(threats)).Level(RunUp).Kicker(2, angle: 20);
+        WatchedRunUp(threats).Kicker(2, angle: 20);
         threats.Add(new(Cursor.X + Width / 2, 7, (soon, _) => Threat.IsDuring(clock.Age + soon - mover.delayTime, mover.Period, 0.2f, mover.TimeAtHome + 1.9f)));
         return Place(lair, Width / 2, -Elevation).Water(Width).Landing(16, height: 1.4f);
     }
@@ -61,7 +61,7 @@ public sealed partial class Track
     {
         const float HeadStart = 21, Speed = 11, Flight = Speed * dragnanimTravelling.FlightTime;
         var model = new DragonModel(hide, flying: true);
-        model.Aim(Lane, yaw: 28, height: 2.6f);
+        model.Aim(Lane, yaw: 28, height: 3.1f);
 
         // The script flies along its own z axis.
         var route = new SceneObject("DragonRun") { LocalAngles = new(0, 90, 0) };
@@ -100,7 +100,7 @@ public sealed partial class Track
         return this;
     }
 
-    /// <summary>Sand or embers that blow through the whole of a level, around the height of the cursor.</summary>
+    /// <summary>Clouds of sand, or with a glow embers, that blow through the whole of a level, around the height of the cursor.</summary>
     public Track Wind(Color color, float glow = 0)
     {
         const float Length = ScenarioCamTrigger.StripLength;
@@ -112,6 +112,10 @@ public sealed partial class Track
         {
             Rate = 130, Life = 1.6f, Size = 0.13f, Area = new(Length / 2, 7, 8), Velocity = new(-9, 0.6f, 0), Scatter = new(2),
             Shape = ParticleShape.Disc, Color = color, Glow = glow,
+        }, new Emitter
+        {
+            Rate = glow > 0 ? 0 : 16, Life = 2, Size = 3.5f, Growth = 1.8f, Area = new(Length / 2, 4, 6), Velocity = new(-8, 0.3f, 0),
+            Color = color.WithAlpha(0.3f),
         });
     }
 

@@ -10,7 +10,7 @@ public sealed partial class Track
     /// <summary>Draws the camera back, for jumps, drops and hazards.</summary>
     public Track LongView(float ahead = 0) => Place(TaggedLine(TrackTags.LongView), ahead);
 
-    /// <summary>Draws the camera far back and swings it round, to look along the track.</summary>
+    /// <summary>Draws the camera far back and swings it round, to look along a stretch that does not fall.</summary>
     public Track ViewAhead(float ahead = 0) => Place(TaggedLine(TrackTags.LongView2), ahead);
 
     /// <summary>Draws the camera back quickly and at a slant.</summary>
@@ -61,7 +61,8 @@ public sealed partial class Track
         const float Height = 2.4f, Lead = 9;
         var (name, at) = ($"{Checkcamtrigger.FirePrefix}{++firesLaid}", new Vector3(ahead + i * spacing, 0, Workmanship.BackRow));
         var fire = new SceneObject(name + "a").With(HazardEffects.Flames(rate: 34, size: 1.2f, new(0, 2.4f, 0), life: 0.75f, playsAtOnce: false));
-        var lamp = fire.Add(new Lamp { Color = new(1.1f, 0.6f, 0.2f), Range = 10, Enabled = false });
+        var lamp = fire.Add(HazardEffects.Firelight());
+        lamp.Enabled = false;
         var line = TriggerLine(name).With(new Checkcamtrigger(), new BikePassing(() => lamp.Enabled = true));
         return track.Decorate(mesh => mesh.Brazier(Work, at, Height)).Place(fire, at.X, Height + 0.2f, at.Z).Place(line, at.X - Lead);
     });

@@ -103,7 +103,7 @@ public sealed partial class Track
         const float Height = 7.4f, Length = 6, Swing = 80, Leg = 1.9f;
         var rope = new SceneObject("RopeJar").Showing(Weapons.Jar(Length)).With(new RopeJarAnimScript { time = Leg });
         rope.Child("Jar", new(0, -Length, 0)).Deadly(new Sphere3D(0.95f))
-            .Child("Flames", Vector3.UnitY).With(HazardEffects.Flames(rate: 45, size: 1, new(0, 1.5f, 0), life: 0.55f), new Lamp { Color = new(1.1f, 0.6f, 0.2f), Range = 8 });
+            .Child("Flames", Vector3.UnitY).With(HazardEffects.Flames(rate: 45, size: 1, new(0, 1.5f, 0), life: 0.55f), HazardEffects.Firelight());
         var clock = Swishing(rope, first: 1.5f * Leg, Leg);
         Hang(rope, Height);
         return (soon, x) =>
@@ -154,6 +154,10 @@ public sealed partial class Track
 
         return Level(reach + 1);
     }
+
+    /// <summary>The run-up to a jump that must be timed, with a view of it from where the rider has to wait.</summary>
+    private Track WatchedRunUp(List<Threat> threats) => Pace().WideView(ahead: -4).Sign(Signs.Slow).Level(RoomToStop)
+        .WaitUntil(() => Threat.LetPass(threats)).Level(16).LongView();
 
     /// <summary>Hangs what swings along the track from a gallows.</summary>
     private Track Hang(SceneObject swinging, float height) => Place(swinging, up: height).Decorate(mesh =>

@@ -37,6 +37,8 @@ public static class HazardEffects
         Palette = FlameColors, EndColor = Color.Hex(0xE02A10), Glow = 0.3f,
     };
 
+    public static Lamp Firelight() => new() { Color = new(0.55f, 0.24f, 0.04f), Range = 8 };
+
     public static Emitter Sparks() => new()
     {
         Rate = 22, Life = 0.45f, Size = 0.11f, Velocity = new(-3, 3.5f, 0), Scatter = new(2), Area = new(0.1f, 0, 1.2f),

@@ -10,9 +10,6 @@ public sealed class DragonHide
 
     private static readonly Paint Horn = Paint.Glossy(0xF3E4BE, 0.3f);
     private static readonly Paint Gullet = Paint.Glowing(0xFF7A1A, 0.8f);
-    private static readonly Lazy<DragonHide> CrimsonHide = new(() => new(0xB3202A, 0xF2B64A, 0xF0662E, 0x4A1220));
-    private static readonly Lazy<DragonHide> JadeHide = new(() => new(0x1B8A62, 0xDCE58A, 0x66CF8A, 0x0E3F3C));
-    private static readonly Lazy<DragonHide> VioletHide = new(() => new(0x51389C, 0xE9B8D8, 0xC257C9, 0x21174A));
 
     private readonly Paint scales;
     private readonly Paint belly;
@@ -21,7 +18,7 @@ public sealed class DragonHide
 
     private DragonHide(int scales, int belly, int membrane, int crest)
     {
-        (this.scales, this.belly) = (new(Color.Hex(scales), 0.35f, 0.12f), Paint.Glowing(belly, 0.2f));
+        (this.scales, this.belly) = (new(Color.Hex(scales), 0.35f, 0.22f), Paint.Glowing(belly, 0.2f));
         (this.membrane, this.crest) = (Paint.Glowing(membrane, 0.3f), Paint.Glossy(crest, 0.4f));
         Trunk = Segment((-2.1f, 0.72f), (-1.4f, 1), (-0.6f, 1.08f), (0.2f, 1.22f), (1, 1.25f), (1.6f, 1), (2.05f, 0.62f)).Build();
         Neck = [Taper(NeckLength, 0.78f, 0.6f).Build(), Taper(NeckLength, 0.6f, 0.5f).Build(), Taper(NeckLength, 0.5f, 0.45f).Build()];
@@ -30,9 +27,10 @@ public sealed class DragonHide
         (Wings, WingTips) = (Pair(BuildWing), Pair(BuildWingTip));
     }
 
-    public static DragonHide Crimson => CrimsonHide.Value;
-    public static DragonHide Jade => JadeHide.Value;
-    public static DragonHide Violet => VioletHide.Value;
+    public static DragonHide Crimson => field ??= new(0xC4232D, 0xF2B64A, 0xF0662E, 0x4A1220);
+    public static DragonHide Jade => field ??= new(0x1FA072, 0xDCE58A, 0x66CF8A, 0x0E3F3C);
+    public static DragonHide Violet => field ??= new(0x6A4AC2, 0xE9B8D8, 0xD062D6, 0x21174A);
+    public static DragonHide Bleached => field ??= new(0xF1E8D2, 0xD8CCB0, 0xD8CCB0, 0xB9AB8E);
 
     public Mesh Trunk { get; }
     public IReadOnlyList<Mesh> Neck { get; }

@@ -3,12 +3,11 @@ namespace Quillorant.Content;
 /// <summary>A jointed dragon that faces +x with its feet on y = 0, and its two deadly fires.</summary>
 public sealed class DragonModel
 {
-    private const float FireLength = 11.5f;
+    private const float FireLength = 12;
     private const float FireTravelTime = 0.5f;
 
     private static readonly float[] NeckBends = [48, -6, -26];
     private static readonly float[] TailBends = [-22, 4, 14, 16];
-    private static readonly Lazy<Mesh> FireCore = new(BuildFireCore);
 
     private readonly SceneObject mouth;
 
@@ -56,10 +55,10 @@ public sealed class DragonModel
         var fire = mouth.Child(name, active: false);
         fire.Add(HazardEffects.Flames(rate: 120, size: 0.75f, new(FireLength / FireTravelTime, 0, 0), life: FireTravelTime * 1.1f, growth: 4.5f));
         fire.Child("Roar").With(new AmbientSound(), new SoundSource { Clip = Sounds.Roar, PlaysAtOnce = true, Reach = 60 });
-        fire.Child("Glow", new(FireLength / 2, 1, 0)).With(new Lamp { Color = new(1.7f, 0.8f, 0.2f), Range = 13 }).Sounding(Sounds.Burning, loops: true);
+        fire.Child("Glow", new(FireLength / 2, 1, 0)).With(new Lamp { Color = new(1.1f, 0.45f, 0.08f), Range = 13 }).Sounding(Sounds.Burning, loops: true);
 
         // The jet kills only as far as its flames have come.
-        var jet = fire.Child("Jet").Showing(FireCore.Value, new() { Blend = Blend.Alpha, Unlit = true }, castsShadow: false);
+        var jet = fire.Child("Jet").Showing(FireCore, new() { Blend = Blend.Alpha, Unlit = true }, castsShadow: false);
         jet.With(new Arrival(() => Tween.ScaleFrom(jet, factor: 0.05f, time: FireTravelTime, ease: Ease.Linear)))
             .Deadly(new Capsule3D(new(1, 0, 0), new(FireLength - 1, 0, 0), 0.9f));
         return fire;
@@ -76,7 +75,7 @@ public sealed class DragonModel
         return from;
     }
 
-    private static Mesh BuildFireCore() => new MeshBuilder().Reworked(
+    private static Mesh FireCore => field ??= new MeshBuilder().Reworked(
         jet => jet.Sweep(Solids.Curve(5, default, new(FireLength, 0, 0)), along => 0.14f + 0.85f * along, Color.White),
         corner => corner with { Color = Color.Hex(0xFFF3B0).Mix(Color.Hex(0xFF5A14, 0), corner.Position.X / FireLength).Packed }).Build();
 }
