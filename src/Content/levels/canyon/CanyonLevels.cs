@@ -24,8 +24,7 @@ public static partial class CanyonLevels
         new("Night of Three Dragons", NightOfThreeDragons),
     ];
 
-    /// <summary>By torchlight a pale path would glare.</summary>
-    private static Track Canyon(Landscape land, Sky sky) => new(sky.IsNight() ? land with { Path = Color.Hex(0xA8835E) } : land, sky);
+    private static Track Canyon(Landscape land, Sky sky) => new(sky.IsNight() ? land.ByTorchlight() : land, sky);
 
     /// <summary>A jump whose key lies below the flight at full throttle, on one that only just clears the water.</summary>
     private static Track KeyJump(this Track track, float speed, float angle)

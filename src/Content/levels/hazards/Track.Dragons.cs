@@ -12,12 +12,12 @@ public sealed partial class Track
     public Track SittingDragon(DragonHide hide) => Row(1, 0, reach: 2.5f, (_, delay) =>
     {
         const float PlinthHeight = 0.9f;
-        var model = new DragonModel(hide, flying: false);
+        var model = new DragonModel(hide, flying: false, size: 1.25f);
         model.Aim(Lane, FacingTrack, PlinthHeight);
         var (seat, clock) = (model.Root.Position, model.Root.Add(new HazardClock()));
         model.Root.Add(new dragnanimSitting { anim = model.Player, flyfire = model.AddFire("FlightFire"), standfly = model.AddFire("StandingFire"), delayTime = delay });
         Place(model.Root).Clearing(24, ahead: -14).Decorate(mesh => Scorch(mesh).Lathe(
-            seat, [new(4.8f, -5), new(4.4f, -0.9f), new(3.9f, -0.9f), new(3.9f, -0.4f), new(3.5f, -0.4f), new(3.5f, 0), new(0, 0)],
+            seat, [new(5.2f, -5), new(4.8f, -0.9f), new(4.3f, -0.9f), new(4.3f, -0.4f), new(3.9f, -0.4f), new(3.9f, 0), default],
             (ring, side) => ring == 4 ? Work.Trim : Work.Frame.Shade(1 - side % 2 * 0.06f), sides: 10));
         return (soon, _) => Threat.IsDuring(clock.Age + soon - delay, 4.3f, 0.6f, 2.35f);
     });
@@ -25,8 +25,8 @@ public sealed partial class Track
     /// <summary>A causeway through the lake of a dragon that rises to breathe on it.</summary>
     public Track LakeDragon(DragonHide hide) => Lake(_ => Row(1, 0, reach: 2.5f, (_, _) =>
     {
-        const float FlightHeight = 2, Depth = -9;
-        var model = new DragonModel(hide, flying: true);
+        const float FlightHeight = 2, Depth = -11.5f;
+        var model = new DragonModel(hide, flying: true, size: 1.25f);
         model.Aim(Lane, FacingTrack, FlightHeight);
         var lair = new SceneObject("Lair");
         var clock = lair.Add(new HazardClock());

@@ -11,12 +11,19 @@ public sealed partial class Track
     public Track Drawbridge(float length = 10)
     {
         var hinge = new SceneObject("Drawbridge") { LocalAngles = new(0, 0, -62) }.With(new Rotatobjectto { Timetofinish = 2.2f }).SoundingOnMove(Sounds.Clang);
-        hinge.Attach(MovingDeck("Leaf", length - 0.2f)).LocalPosition = new(-length / 2, 0, 0);
+        hinge.Attach(MovingDeck("Leaf", length - 0.2f, Battens)).LocalPosition = new(-length / 2, 0, 0);
         hinge.Child("Gear", new(0, -0.2f, HalfWidth + 0.3f)).Showing(Machines.Gear(Work, 1.5f));
         hinge.Child("Gear", new(0, -0.45f, -HalfWidth - 0.3f)).Showing(Machines.Gear(Work, 0.8f));
         return Place(ActionLine(hinge)).Sign(Signs.Slow, ahead: 4).Level(Lead).WaitUntil(() => hinge.Right.Y > -0.08f, ahead: -3)
             .Crossing(length, 0, () => Place(hinge, length))
             .Decorate(mesh => Work.Gallows(mesh, 1, 6));
+
+        void Battens(MeshBuilder mesh)
+        {
+            mesh.Box(new(0, -DeckThickness, 0), new(length - 0.7f, 0.06f, DeckWidth - 0.5f), Work.Frame);
+            for (var x = 1 - length / 2; x < length / 2; x += 2)
+                mesh.Box(new(x, -DeckThickness, 0), new(0.35f, 0.24f, DeckWidth), Iron);
+        }
     }
 
     /// <summary>A bridge that shoots out of the far bank.</summary>

@@ -17,7 +17,11 @@ public sealed partial class Track
         var arm = new SceneObject("Pendulum").Showing(Weapons.Pendulum(Work, Length)).Deadly(new Sphere3D(1.15f) { Offset = new(0, -Length, 0) });
         var pend = arm.Add(new Pend { Angles = Vector3.UnitX, angle = i % 2 == 0 ? Swing : -Swing, speed = 1.15f });
         Place(arm, up: Height).Decorate(mesh =>
-            Work.Gallows(Work.Gallows(mesh, -1.9f, Height), 1.9f, Height).Tube(new(-1.9f, Height, 0), new(1.9f, Height, 0), 0.16f, Iron));
+        {
+            Work.Gallows(mesh, -1.9f, Height);
+            Work.Gallows(mesh, 1.9f, Height);
+            Grating(mesh, 2.4f).Tube(new(-1.9f, Height, 0), new(1.9f, Height, 0), 0.16f, Iron);
+        });
         return (soon, _) => MathF.Abs(pend.BlendAt(GameTime.Now + soon) - 0.5f) < 0.17f;
     });
 

@@ -11,8 +11,9 @@ public sealed class DragonModel
 
     private readonly SceneObject mouth;
 
-    public DragonModel(DragonHide hide, bool flying)
+    public DragonModel(DragonHide hide, bool flying, float size = 1)
     {
+        Root.LocalScale = new(size);
         var trunk = Root.Child("Trunk", new(0, 2.2f, 0)).Showing(hide.Trunk);
         trunk.Child("HindLegs", new(-1.25f, -0.2f, 0)).Showing(hide.HindLegs);
         trunk.Child("ForeLegs", new(1.05f, -0.2f, 0)).Showing(hide.ForeLegs);

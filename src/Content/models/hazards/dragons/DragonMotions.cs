@@ -46,17 +46,23 @@ internal static class DragonMotions
     /// <param name="spread">0 for wings half folded, 1 for wings thrown wide.</param>
     private static Motion[] Standing(float spread) =>
     [
-        .. Flap(raise: [58 - 18 * spread, 52 - 22 * spread], bend: [-105 + 105 * spread, -100 + 85 * spread]), .. Swish(10),
+        .. Flap(raise: [54 - 14 * spread, 48 - 18 * spread], bend: [-75 + 75 * spread, -68 + 53 * spread], tilt: 48),
+        .. Swish(10),
         new("Trunk") { Offsets = [default, new(0, -0.06f, 0)] },
     ];
 
-    private static Motion[] Flap(float[] raise, float[] bend) =>
-        [Roll("Wing0", -1, raise), Roll("Wing1", 1, raise), Roll("WingTip0", -1, bend) with { Lag = 0.16f }, Roll("WingTip1", 1, bend) with { Lag = 0.16f }];
+    /// <param name="tilt">How far the wings' trailing edges hang down.</param>
+    private static Motion[] Flap(float[] raise, float[] bend, float tilt = 20) =>
+    [
+        Roll("Wing0", -1, raise, tilt), Roll("WingTip0", -1, bend) with { Lag = 0.16f },
+        Roll("Wing1", 1, raise, tilt), Roll("WingTip1", 1, bend) with { Lag = 0.16f },
+    ];
 
     private static IEnumerable<Motion> Swish(float degrees) =>
         Enumerable.Range(0, 4).Select(i => new Motion($"Tail{i}", new(0, degrees, 0), new(0, -degrees, 0)) { Lag = 0.12f * i });
 
     private static Motion Pitch(string joint, params float[] degrees) => new(joint, [.. degrees.Select(angle => Vector3.UnitZ * angle)]);
 
-    private static Motion Roll(string joint, float sign, float[] degrees) => new(joint, [.. degrees.Select(angle => Vector3.UnitX * angle * sign)]);
+    private static Motion Roll(string joint, float sign, float[] degrees, float tilt = 0) =>
+        new(joint, [.. degrees.Select(angle => new Vector3(angle * sign, 0, tilt))]);
 }
