@@ -35,8 +35,8 @@ public sealed class TrialTrack : IDisposable
     public bool RideTo(float x) => Ride(x, pilot.Decide);
 
     /// <summary>Rides at a steady speed, whatever comes.</summary>
-    public bool CruiseTo(float x, float speed) =>
-        Ride(x, () => _ = speed >= Track.TopSpeed || Game.Bike.body.Velocity.X < speed ? Game.Hold(Key.W) : Game.Release(Key.W));
+    public bool CruiseTo(float x, float speed) => Ride(x, () =>
+        Game.App.Feed.SetKey(Key.W, down: speed >= Track.TopSpeed || Game.Bike.body.Velocity.X < speed));
 
     public void Dispose() => Game.Dispose();
 

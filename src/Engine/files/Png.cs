@@ -14,7 +14,8 @@ public static class Png
     {
         using var file = new MemoryStream();
         file.Write([0x89, .. "PNG\r\n\u001A\n"u8]);
-        WriteChunk(file, [.. "IHDR"u8, .. BigEndian((uint)pixels.Width), .. BigEndian((uint)pixels.Height), BitsPerChannel, TrueColour, 0, 0, 0]);
+        WriteChunk(file, [.. "IHDR"u8, .. BigEndian((uint)pixels.Width), .. BigEndian((uint)pixels.Height),
+            BitsPerChannel, TrueColour, 0, 0, 0]);
         WriteChunk(file, [.. "IDAT"u8, .. PackRows(pixels)]);
         WriteChunk(file, "IEND"u8);
         return file.ToArray();

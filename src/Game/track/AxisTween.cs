@@ -16,7 +16,8 @@ internal static class AxisTween
             time, delay, ease, local, repeat, onComplete);
 
     /// <summary>Slides an object until it is level with a marker. Anything but "x", "y" or "z" does nothing.</summary>
-    public static void LineUp(SceneObject target, string axis, SceneObject marker, float time, float delay = 0, Ease ease = Ease.OutExpo)
+    public static void LineUp(SceneObject target, string axis, SceneObject marker, float time,
+        float delay = 0, Ease ease = Ease.OutExpo)
     {
         if (axis is "x" or "y" or "z")
             MoveTo(target, axis, Vector3.Dot(marker.Position, Unit(axis)), time, delay, ease);

@@ -23,10 +23,11 @@ public sealed class HazardTours : ITours
 
     /// <param name="at">How far into the hazard's stretch the bike is.</param>
     /// <param name="until">What the bike stops there for.</param>
-    private static Tour Sight(string name, Func<Track, Track> lay, float at, Func<bool>? until = null) => new($"hazard-{name}", stop =>
-    {
-        using var trial = new TrialTrack(until is null ? lay : track => lay(track.WaitUntil(until, ahead: at)));
-        trial.RideTo(trial.Start + at + (until is null ? 0 : 1.5f));
-        stop("seen");
-    });
+    private static Tour Sight(string name, Func<Track, Track> lay, float at, Func<bool>? until = null) =>
+        new($"hazard-{name}", stop =>
+        {
+            using var trial = new TrialTrack(track => lay(until is null ? track : track.WaitUntil(until, ahead: at)));
+            trial.RideTo(trial.Start + at + (until is null ? 0 : 1.5f));
+            stop("seen");
+        });
 }

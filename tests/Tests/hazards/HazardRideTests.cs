@@ -68,12 +68,16 @@ public sealed class HazardRideTests
 
     [Theory]
     [MemberData(nameof(StrikerNames))]
-    public void A_rider_who_does_not_look_is_struck_at_some_moment(string hazard) => Assert.Contains(Enumerable.Range(0, 20), moment =>
-    {
-        using var trial = new TrialTrack(Strikers[hazard]);
-        trial.Game.Run(moment * 0.27f);
-        return !trial.CruiseTo(trial.End, Track.TopSpeed) && trial.Game.Logged.Exists(line => line.StartsWith("+++", StringComparison.Ordinal));
-    });
+    public void A_rider_who_does_not_look_is_struck_at_some_moment(string hazard) =>
+        Assert.Contains(Enumerable.Range(0, 20), moment =>
+        {
+            using var trial = new TrialTrack(Strikers[hazard]);
+            trial.Game.Run(moment * 0.27f);
+
+            // The log tells a strike from a fall.
+            return !trial.CruiseTo(trial.End, Track.TopSpeed)
+                && trial.Game.Logged.Exists(line => line.StartsWith("+++", StringComparison.Ordinal));
+        });
 
     [Theory]
     [MemberData(nameof(CollapseNames))]
@@ -119,7 +123,8 @@ public sealed class HazardRideTests
     [Fact]
     public void Lines_change_the_view_and_light_their_own_fire()
     {
-        using var trial = new TrialTrack(track => track.ViewAhead().Flat(20).NormalView().Braziers(2, spacing: 30, ahead: 12).Flat(20));
+        using var trial = new TrialTrack(track => track.ViewAhead().Flat(20).NormalView()
+            .Braziers(2, spacing: 30, ahead: 12).Flat(20));
         var view = SmoothFollowCs.mee!;
         trial.RideTo(trial.Start + 5);
         Assert.Equal((false, true, false), (view.Islongview, view.Islongview2, IsLit(1)));

@@ -6,8 +6,9 @@ public sealed class TrackPieceTests
     /// <summary>These know only the older bike, and stand in its levels.</summary>
     private static readonly Type[] ForOlderBike =
     [
-        typeof(Bridge), typeof(enablerigids), typeof(fallingObjectTrigger), typeof(Rotatethistrack), typeof(Rotatetrack),
-        typeof(TrackFill2), typeof(springPush), typeof(pendulumTrigger), typeof(enabellift), typeof(Disablelift),
+        typeof(Bridge), typeof(enablerigids), typeof(fallingObjectTrigger), typeof(Rotatethistrack),
+        typeof(Rotatetrack), typeof(TrackFill2), typeof(springPush), typeof(pendulumTrigger), typeof(enabellift),
+        typeof(Disablelift),
     ];
 
     private static readonly Type[] ForLiveBike =
@@ -31,7 +32,8 @@ public sealed class TrackPieceTests
     {
         using var game = TestGame.Bare();
         var used = Levels.Of(1).Concat(Levels.Of(2))
-            .SelectMany(level => level.Assemble().AllBelow<Component>()).Select(component => component.GetType()).ToHashSet();
+            .SelectMany(level => level.Assemble().AllBelow<Component>())
+            .Select(component => component.GetType()).ToHashSet();
         Assert.Empty(ForLiveBike.Except(used));
         Assert.Empty(ForOlderBike.Intersect(used));
     }
@@ -44,7 +46,10 @@ public sealed class TrackPieceTests
     {
         var group = new SceneObject("Group");
         var marker = group.Child("Marker");
-        var obstacle = group.Child("Obstacle").With(new Moveinpath { Ismove = true, Pointmove = marker, Movepos = new Vector3[places], Timetofinish = 0.5f });
+        var obstacle = group.Child("Obstacle").With(new Moveinpath
+        {
+            Ismove = true, Pointmove = marker, Movepos = new Vector3[places], Timetofinish = 0.5f,
+        });
         group.Child("Line").Add(new Checktriggeraction { Refobj = obstacle.Child("Handle") });
         using var game = With(group);
 
@@ -63,7 +68,8 @@ public sealed class TrackPieceTests
     public void Only_the_front_wheel_starts_an_obstacle(string wheel, float moved)
     {
         var obstacle = new SceneObject("Obstacle").With(new Simplemove { Axisname = "Y", Valuetomove = 4 });
-        var line = new SceneObject("Line").With(new Box2D(1, 1) { IsTrigger = true }, new Checktriggeraction { Refobj = obstacle });
+        var line = new SceneObject("Line")
+            .With(new Box2D(1, 1) { IsTrigger = true }, new Checktriggeraction { Refobj = obstacle });
         using var game = With(obstacle, line, new SceneObject(wheel).With(new Body2D(), new Circle2D(0.4f))).Run(1.2f);
         Assert.Equal(moved, obstacle.Position.Y);
     }
@@ -111,7 +117,8 @@ public sealed class TrackPieceTests
         var ramps = new SceneObject("Ramps");
         var (first, last, wheel) = (ramps.Child("First"), ramps.Child("Last"), OlderWheel());
         last.Angles = new(0, 0, 5);
-        using var game = With(ramps, wheel, new SceneObject("Plate").With(new Box3D(4, 1, 4), new Rotatetrack { parent = ramps, rotationvalue = 30, tweentime = 0.5f })).Run(1);
+        using var game = With(ramps, wheel, new SceneObject("Plate")
+            .With(new Box3D(4, 1, 4), new Rotatetrack { parent = ramps, rotationvalue = 30, tweentime = 0.5f })).Run(1);
         Assert.Equal(30, first.Angles.Z, tolerance: 0.1f);
 
         wheel.Position = new(50, 0, 0);
@@ -138,13 +145,18 @@ public sealed class TrackPieceTests
     public void A_sitting_dragon_burns_from_half_a_second_into_its_breath_until_its_end()
     {
         var model = new DragonModel(DragonHide.Jade, flying: false);
-        var dragon = model.Root.Add(new dragnanimSitting { anim = model.Player, flyfire = model.AddFire("A"), standfly = model.AddFire("B"), delayTime = 1 });
+        var dragon = model.Root.Add(new dragnanimSitting
+        {
+            anim = model.Player, flyfire = model.FlightFire, standfly = model.StandingFire, delayTime = 1,
+        });
         using var game = With(model.Root);
 
-        foreach (var (time, breathes, burns) in new[] { (0.9f, false, false), (1.4f, true, false), (1.6f, true, true), (3.2f, true, true), (3.4f, false, false), (5.9f, true, true) })
+        foreach (var (time, breathes, burns) in new[] { (0.9f, false, false), (1.4f, true, false),
+            (1.6f, true, true), (3.2f, true, true), (3.4f, false, false), (5.9f, true, true) })
         {
             game.RunUntil(() => GameTime.SinceSceneLoad >= time);
-            Assert.Equal((time, breathes, burns), (time, model.Player.Playing == DragonClips.StandAndBreathe, dragon.standfly.Active));
+            Assert.Equal((time, breathes, burns),
+                (time, model.Player.Playing == DragonClips.StandAndBreathe, dragon.standfly.Active));
         }
     }
 
@@ -156,8 +168,12 @@ public sealed class TrackPieceTests
     [InlineData(-70, 182, 91)]
     public void Scenery_strips_leapfrog_by_the_distance_of_the_camera(float markerAhead, float firstX, float secondX)
     {
-        SceneObject first = new("First"), second = new("Second") { LocalPosition = new(7, 0, 0) }, marker = new("Marker") { LocalPosition = new(markerAhead, 0, 0) };
-        var view = new SceneObject("Camera") { Tag = Camera.MainTag }.With(new Camera(), new ScenarioCamTrigger { scenario1 = first, scenario2 = second, scenario1Trigger = marker });
+        SceneObject first = new("First"), second = new("Second") { LocalPosition = new(7, 0, 0) };
+        var marker = new SceneObject("Marker") { LocalPosition = new(markerAhead, 0, 0) };
+        var view = new SceneObject("Camera") { Tag = Camera.MainTag }.With(new Camera(), new ScenarioCamTrigger
+        {
+            scenario1 = first, scenario2 = second, scenario1Trigger = marker,
+        });
         using var game = With(first, second, marker, view);
         Assert.Equal((firstX, secondX), (first.Position.X, second.Position.X));
     }
@@ -180,12 +196,34 @@ public sealed class TrackPieceTests
     }
 
     [Fact]
+    public void The_test_cameras_settle_at_their_places_by_the_target()
+    {
+        var target = new SceneObject("Target") { Tag = OlderBikeParts.PlayerTag, LocalPosition = new(10, 0, 0) };
+        (Component Camera, Vector3 Offset)[] cases =
+        [
+            (new SmoothFollow2 { target = target }, new(0, 3, -3)),
+            (new SmoothFollow_2 { target = target, followBehind = false }, new(3, 3, 0)),
+            (new RCamFollow { Target = target }, new(-5, 0, 0)),
+            (new camfollow(), new(0, 3, 6)),
+        ];
+        using var game = With([target, new("Player1"), .. cases.Select(one => Eye(one.Camera))]);
+        game.Run(8);
+
+        Assert.All(cases, one =>
+            Assert.InRange(Vector3.Distance(one.Camera.Object.Position, target.Position + one.Offset), 0, 0.05f));
+        Assert.Equal(1, Vector3.Dot(cases[0].Camera.Object.Forward, -cases[0].Offset.Unit()), tolerance: 0.01f);
+
+        static SceneObject Eye(Component camera) => new SceneObject("Eye").With(camera);
+    }
+
+    [Fact]
     public void A_cross_fade_blends_from_the_present_pose_into_the_next_clip()
     {
         var model = new SceneObject("Model");
         var arm = model.Child("Arm");
         arm.LocalAngles = new(0, 0, 10);
-        var player = model.Add(new ClipPlayer(new("low", 1, new Motion("Arm", new Vector3(0, 0, 20))), new("high", 1, new Motion("Arm", new Vector3(0, 0, 80)))));
+        var player = model.Add(new ClipPlayer(new("low", 1, new Motion("Arm", new Vector3(0, 0, 20))),
+            new("high", 1, new Motion("Arm", new Vector3(0, 0, 80)))));
         using var game = With(model);
 
         player.CrossFade("high", 0.2f);
@@ -202,7 +240,8 @@ public sealed class TrackPieceTests
             scene.Add(piece);
     }).Frames(1);
 
-    private static SceneObject OlderWheel() =>
-        new SceneObject(OlderBikeParts.RearWheel) { Tag = OlderBikeParts.RearWheelTag, Layer = OlderBikeParts.Layer, LocalPosition = new(0, 1, 0) }
-            .With(new Body3D(), new Sphere3D(0.4f));
+    private static SceneObject OlderWheel() => new SceneObject(OlderBikeParts.RearWheel)
+    {
+        Tag = OlderBikeParts.RearWheelTag, Layer = OlderBikeParts.Layer, LocalPosition = new(0, 1, 0),
+    }.With(new Body3D(), new Sphere3D(0.4f));
 }

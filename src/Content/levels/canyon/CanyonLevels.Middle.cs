@@ -11,7 +11,8 @@ public static partial class CanyonLevels
         .FallingBlocks(3).Flat(20).Key(ahead: -8).SinkingSlab().Flat(14).Bumps(2).SavePoint().Flat(22)
         .CollapsingBridge().Flat(26).ChainBridge().Key(ahead: -7, up: 1.1f).Flat(14).CoinStar().SavePoint()
         .Slope(30, 2).Flat(12).ViewAhead()
-        .Lake(lake => lake.Deck(10).FallingBlocks(7).Deck(12)).LongView().Flat(10).SinkingSlab().Flat(14).CollapsingBridge(9).Flat(8)
+        .Lake(lake => lake.Deck(10).FallingBlocks(7).Deck(12)).LongView().Flat(10).SinkingSlab()
+        .Flat(14).CollapsingBridge(9).Flat(8)
         .Drawbridge().Flat(12).KeyUnderLedge()
         .NormalView().Flat(14).Finish();
 
@@ -31,7 +32,8 @@ public static partial class CanyonLevels
         .RunawayWagon().SavePoint()
         .Truck(24).Key(ahead: -16).PitProps(2).SavePoint()
         .Rockfall().Flat(8).CoinStar()
-        .Hoist(5).Flat(14).Ramp(20, 1.5f, Structure.Timber).Deck(10, Structure.Timber).Landing(structure: Structure.Timber)
+        .Hoist(5).Flat(14).Ramp(20, 1.5f, Structure.Timber).Deck(10, Structure.Timber)
+        .Landing(structure: Structure.Timber)
         .RunawayWagon().Slope(24, 3).KeyUnderLedge()
         .NormalView().Finish();
 
@@ -49,7 +51,8 @@ public static partial class CanyonLevels
         .Flat(12).Slope(30, -2).LongView(ahead: -14)
         .SwingBridge().Braziers(2, ahead: 3).Flat(16).Key(ahead: -6)
         .LakeDragon(DragonHide.Jade).SavePoint()
-        .Seesaw().Flat(22).CoinStar(ahead: -4).Barge(14).Flat(8).Braziers(2).Flat(12).ShyStep().Flat(16).Key().SavePoint()
+        .Seesaw().Flat(22).CoinStar(ahead: -4).Barge(14).Flat(8).Braziers(2).Flat(12).ShyStep()
+        .Flat(16).Key().SavePoint()
         .LakeDragon(DragonHide.Violet).SteppingStones(6).Flat(12)
         .KeyJump(speed: 13, angle: 30)
         .NormalView().Flat(12).Finish();

@@ -26,7 +26,9 @@ public static partial class CanyonLevels
 
     private static Track Canyon(Landscape land, Sky sky) => new(sky.IsNight() ? land.ByTorchlight() : land, sky);
 
-    /// <summary>A jump whose key lies below the flight at full throttle, on one that only just clears the water.</summary>
+    /// <summary>
+    /// A jump whose key lies below the flight at full throttle, on one that only just clears the water.
+    /// </summary>
     private static Track KeyJump(this Track track, float speed, float angle)
     {
         const float LostOnRamp = 0.8f;
@@ -75,18 +77,22 @@ public static partial class CanyonLevels
         .Flat(8).KeyJump(speed: 12, angle: 26)
         .NormalView().Flat(14).Finish();
 
-    /// <summary>Three kinds of lift climb a temple by the light of fire bowls, and its stairs lead down again.</summary>
+    /// <summary>
+    /// Three kinds of lift climb a temple by the light of fire bowls, and its stairs lead down again.
+    /// </summary>
     private static Track TorchlitTerraces() => Canyon(RedRock, Skies.DesertNight)
         .Flat(10).Braziers(4, ahead: 4).Flat(34).LongView(ahead: -14)
         .Lift(5).Braziers(3, ahead: 5).Flat(26).Key(ahead: -8).Bumps(3).SavePoint()
         .Elevator(6).Flat(5).Colonnade(5).Bridge(16, arch: 0.5f).Key(ahead: -8, up: 1.8f).SavePoint()
         .Hoist(4).Braziers(2, ahead: 5).Flat(22).CoinStar(ahead: -6)
-        .WideView().Sign(Signs.Drop, ahead: -3).Repeat(3, (track, _) => track.Drop(1.6f).Braziers(1, ahead: 12).Flat(22))
+        .WideView().Sign(Signs.Drop, ahead: -3)
+        .Repeat(3, (track, _) => track.Drop(1.6f).Braziers(1, ahead: 12).Flat(22))
         .KeyUnderLedge().Flat(16).Lip(1, angle: 14).Water(11, rise: -3).Downhill(30, 4)
         .NormalView().Braziers(3).Flat(20).Finish();
 
-    /// <summary>The first dragon guards the road, and its mate the bridge behind it.</summary>
-    private static Track DragonsDoorstep() => Canyon(RedRock, Skies.DesertDay).DistantDragon(DragonHide.Jade, speed: 9, ahead: 36, up: 5)
+    /// <summary>The first dragon guards the road, and its mate waits behind the drawbridge.</summary>
+    private static Track DragonsDoorstep() => Canyon(RedRock, Skies.DesertDay)
+        .DistantDragon(DragonHide.Jade, speed: 9, ahead: 36, up: 5)
         .Flat(8).Hills(2, height: 1.3f, length: 32, rise: 2).Skeleton().Key(ahead: -14).LongView(ahead: -14)
         .SittingDragon(DragonHide.Crimson).Flat(18).SavePoint()
         .Slope(36, 4).Flat(14).Lip(0.8f, angle: 12).KeyInFlight(9).Water(11, rise: -2).Downhill(26, 3).Flat(10)

@@ -1,10 +1,12 @@
 namespace Quillorant.Content;
 
+/// <summary>Whether a hazard, so many seconds from now, hits a rider who is so far past it.</summary>
+internal delegate bool Strike(float soon, float past);
+
 /// <summary>What a good rider knows of a hazard: when and where it strikes.</summary>
 /// <param name="X">Where it stands.</param>
 /// <param name="Reach">How far to either side it can strike.</param>
-/// <param name="Strikes">Whether, so many seconds from now, it hits a rider who is so far past it.</param>
-internal sealed record Threat(float X, float Reach, Func<float, float, bool> Strikes)
+internal sealed record Threat(float X, float Reach, Strike Strikes)
 {
     /// <summary>A little under and a little over what the bike does on level ground.</summary>
     private static readonly float[] Accelerations = [6.5f, 8.5f];
@@ -14,7 +16,8 @@ internal sealed record Threat(float X, float Reach, Func<float, float, bool> Str
     {
         var acceleration = Accelerations.Average();
         var runUp = Track.TopSpeed * Track.TopSpeed / (2 * acceleration);
-        return MathF.Sqrt(2 * MathF.Min(distance, runUp) / acceleration) + MathF.Max(0, distance - runUp) / Track.TopSpeed;
+        return MathF.Sqrt(2 * MathF.Min(distance, runUp) / acceleration)
+            + MathF.Max(0, distance - runUp) / Track.TopSpeed;
     }
 
     /// <summary>Whether the player's bike would get past all of them, if it went on now at full throttle.</summary>
@@ -24,7 +27,8 @@ internal sealed record Threat(float X, float Reach, Func<float, float, bool> Str
         {
             for (var i = 0; i < threats.Count; i++)
             {
-                if (RBike.obj is { } bike && threats[i].Catches(bike.body.Position.X, bike.body.Velocity.X, acceleration))
+                if (RBike.obj is { } bike
+                    && threats[i].Catches(bike.body.Position.X, bike.body.Velocity.X, acceleration))
                     return false;
             }
         }

@@ -1,6 +1,6 @@
 namespace Quillorant.Content;
 
-// The dragons, and what moves in the distance.
+// The dragons. Their scripts keep fixed times, which the threats here repeat.
 public sealed partial class Track
 {
     /// <summary>The yaw of a dragon behind the track. Its wings then keep clear of the lane.</summary>
@@ -15,10 +15,14 @@ public sealed partial class Track
         var model = new DragonModel(hide, flying: false, size: 1.25f);
         model.Aim(Lane, FacingTrack, PlinthHeight);
         var (seat, clock) = (model.Root.Position, model.Root.Add(new HazardClock()));
-        model.Root.Add(new dragnanimSitting { anim = model.Player, flyfire = model.AddFire("FlightFire"), standfly = model.AddFire("StandingFire"), delayTime = delay });
-        Place(model.Root).Clearing(24, ahead: -14).Decorate(mesh => Scorch(mesh).Lathe(
-            seat, [new(5.2f, -5), new(4.8f, -0.9f), new(4.3f, -0.9f), new(4.3f, -0.4f), new(3.9f, -0.4f), new(3.9f, 0), default],
-            (ring, side) => ring == 4 ? Work.Trim : Work.Frame.Shade(1 - side % 2 * 0.06f), sides: 10));
+        model.Root.Add(new dragnanimSitting
+        {
+            anim = model.Player, flyfire = model.FlightFire, standfly = model.StandingFire, delayTime = delay,
+        });
+        Vector2[] plinth =
+            [new(5.2f, -5), new(4.8f, -1), new(4.3f, -1), new(4.3f, -0.4f), new(4, -0.4f), new(4, 0), default];
+        Place(model.Root).Clearing(24, ahead: -14).Decorate(mesh => Scorch(mesh)
+            .Lathe(seat, plinth, (ring, side) => ring == 4 ? Work.Trim : Work.Frame.Shade(1 - side % 2 * 0.06f)));
         return (soon, _) => Threat.IsDuring(clock.Age + soon - delay, 4.3f, 0.6f, 2.35f);
     });
 
@@ -32,7 +36,7 @@ public sealed partial class Track
         var clock = lair.Add(new HazardClock());
         lair.Attach(model.Root).Add(new dragnanimNEW
         {
-            anim = model.Player, flyfire = model.AddFire("FlightFire"), standfly = model.AddFire("StandingFire"),
+            anim = model.Player, flyfire = model.FlightFire, standfly = model.StandingFire,
             firstPos = FlightHeight, backPosition = Depth, delayTime = 1,
         });
         Place(lair).Decorate(mesh => Scorch(mesh));
@@ -45,18 +49,22 @@ public sealed partial class Track
         const float Width = 17;
         var lair = new SceneObject("Lair");
         var clock = lair.Add(new HazardClock());
-        var dragon = lair.Attach(new DragonModel(hide, flying: true).Root).Deadly(new Capsule3D(new(-2, 2.2f, 0), new(4.5f, 4, 0), 1.3f));
+        var dragon = lair.Attach(new DragonModel(hide, flying: true).Root)
+            .Deadly(new Capsule3D(new(-2, 2.2f, 0), new(4.5f, 4, 0), 1.3f));
         (dragon.LocalPosition, dragon.LocalAngles) = (new(1, 1.4f, 0.6f), new(0, 172, 0));
         var mover = dragon.Add(new DragonMovingUpDown { backPosition = -10, delayTime = 2 });
         clock.Repeat(mover.delayTime + 0.3f, mover.Period, lair.Impact(Sounds.Roar));
 
         var threats = new List<Threat>();
         WatchedRunUp(threats).Kicker(2, angle: 20);
-        threats.Add(new(Cursor.X + Width / 2, 7, (soon, _) => Threat.IsDuring(clock.Age + soon - mover.delayTime, mover.Period, 0.2f, mover.TimeAtHome + 1.9f)));
+        threats.Add(new(Cursor.X + Width / 2, 7, (soon, _) =>
+            Threat.IsDuring(clock.Age + soon - mover.delayTime, mover.Period, 0.2f, mover.TimeAtHome + 1.9f)));
         return Place(lair, Width / 2, -Elevation).Water(Width).Landing(16, height: 1.4f);
     }
 
-    /// <summary>A dragon that takes off beside the bike and burns the track ahead of it. A level can have only one.</summary>
+    /// <summary>
+    /// A dragon that takes off beside the bike and burns the track ahead of it. A level can have only one.
+    /// </summary>
     public Track DragonRun(DragonHide hide)
     {
         const float HeadStart = 21, Speed = 11, Flight = Speed * dragnanimTravelling.FlightTime;
@@ -67,56 +75,13 @@ public sealed partial class Track
         var route = new SceneObject("DragonRun") { LocalAngles = new(0, 90, 0) };
         var flyer = route.Child("Flyer");
         model.Root.SetParent(flyer);
-        flyer.Add(new dragnanimTravelling { anim = model.Player, flyfire = model.AddFire("FlightFire"), standfly = model.AddFire("StandingFire"), firstPos = Flight });
-        return Level(8).Slow(Speed).Place(TaggedLine(TrackTags.DragonFlight)).Place(route, HeadStart).Clearing(HeadStart + Flight)
-            .Pace(ahead: 58).Level(HeadStart + Flight + 8);
-    }
-
-    /// <summary>A harmless dragon that crosses the sky behind the track from the start of the run.</summary>
-    public Track DistantDragon(DragonHide hide, float speed, float ahead = 0, float up = 9, float z = 34)
-    {
-        var dragon = new DragonModel(hide, flying: true).Root.With(new moveTheDragon { moveThis = speed / 10 });
-        dragon.LocalAngles = new(0, speed > 0 ? 0 : 180, 0);
-        return Place(dragon, ahead, up, z);
-    }
-
-    /// <summary>An airship that cruises along behind the track.</summary>
-    public Track Airship(float ahead = 50, float up = 13)
-    {
-        var ship = new SceneObject("Airship").Showing(Machines.Airship, castsShadow: false).With(new MovingTrain { val = new(0.13f, 0, 0) });
-        ship.Child("Propeller", new(-2.5f, -3.8f, 0)).Showing(Machines.Propeller, castsShadow: false).Add(new tireRevolve { _x = 14 });
-        ship.Child("Vane", new(0, 3, 0)).Showing(Machines.Propeller, castsShadow: false).Add(new objectRotation { Y_axsis = 4 });
-        return Place(ship, ahead, up, z: 46);
-    }
-
-    /// <summary>Flocks of swifts that dash past all through the level.</summary>
-    public Track Swifts(float up = 7)
-    {
-        var sky = root.Child("Swifts");
-        var flocks = Enumerable.Range(0, LoopTrack.PieceCount).Select(i => sky
-            .Child("Flock", new(float.Lerp(LoopTrack.RightEnd, LoopTrack.LeftEnd, (float)i / LoopTrack.PieceCount), up + i % 3 * 1.5f, 18 + i % 4 * 3))
-            .Showing(Machines.Swifts, castsShadow: false));
-        sky.Add(new LoopTrack { Objects = [.. flocks] });
-        return this;
-    }
-
-    /// <summary>Clouds of sand, or with a glow embers, that blow through the whole of a level, around the height of the cursor.</summary>
-    public Track Wind(Color color, float glow = 0)
-    {
-        const float Length = ScenarioCamTrigger.StripLength;
-        var (first, second) = (Strip(0), Strip(Length));
-        root.Add(new ScenarioCamTrigger { scenario1 = first, scenario2 = second, scenario1Trigger = first.Child("Marker", new(25, 0, 0)).With(new ScenarioTrigger()) });
-        return this;
-
-        SceneObject Strip(float x) => root.Child("Wind", new(x, Cursor.Y + 4, 2)).With(new Emitter
+        flyer.Add(new dragnanimTravelling
         {
-            Rate = 130, Life = 1.6f, Size = 0.13f, Area = new(Length / 2, 7, 8), Velocity = new(-9, 0.6f, 0), Scatter = new(2),
-            Shape = ParticleShape.Disc, Color = color, Glow = glow,
-        }, new Emitter
-        {
-            Rate = glow > 0 ? 0 : 16, Life = 2, Size = 3.5f, Growth = 1.8f, Area = new(Length / 2, 4, 6), Velocity = new(-8, 0.3f, 0),
-            Color = color.WithAlpha(0.3f),
+            anim = model.Player, flyfire = model.FlightFire, standfly = model.StandingFire, firstPos = Flight,
         });
+        return Level(8).Slow(Speed).Place(TaggedLine(TrackTags.DragonFlight)).Place(route, HeadStart)
+            .Clearing(HeadStart + Flight)
+            .Pace(ahead: 58).Level(HeadStart + Flight + 8);
     }
 
     private static MeshBuilder Scorch(MeshBuilder mesh) => mesh

@@ -37,7 +37,9 @@ public sealed partial class Track
             .Level(Length / 2);
     }
 
-    /// <summary>A pad that throws the bike six or seven units up, for a flight of over two seconds. It counts as a lip.</summary>
+    /// <summary>
+    /// A pad that throws the bike six or seven units up, for a flight of over two seconds. It counts as a lip.
+    /// </summary>
     /// <param name="speed">That of a good rider's flight.</param>
     public Track BouncePad(float speed = TopSpeed)
     {
@@ -50,7 +52,8 @@ public sealed partial class Track
             sound.Play();
             Tween.MoveFrom(plate, y: 0.9f, time: 0.8f, ease: Ease.OutBounce, offset: true);
         }));
-        Pace(speed < TopSpeed ? speed - Push : speed, ahead: -8).Level(2).Place(pad).Sign(Machines.BounceSign, ahead: -2.5f).Level(2);
+        Pace(speed < TopSpeed ? speed - Push : speed, ahead: -8).Level(2).Place(pad)
+            .Sign(Machines.BounceSign, ahead: -2.5f).Level(2);
         lip = (Cursor - Vector2.UnitX * 2, UpwardSpeed / speed);
         return Pace();
     }
@@ -59,15 +62,19 @@ public sealed partial class Track
     public Track Braziers(int count, float spacing = 9, float ahead = 0) => Repeat(count, (track, i) =>
     {
         const float Height = 2.4f, Lead = 9;
-        var (name, at) = ($"{Checkcamtrigger.FirePrefix}{++firesLaid}", new Vector3(ahead + i * spacing, 0, Workmanship.BackRow));
-        var fire = new SceneObject(name + "a").With(HazardEffects.Flames(rate: 34, size: 1.2f, new(0, 2.4f, 0), life: 0.75f, playsAtOnce: false));
+        var (name, at) = ($"{Checkcamtrigger.FirePrefix}{++firesLaid}",
+            new Vector3(ahead + i * spacing, 0, Workmanship.BackRow));
+        var fire = new SceneObject(name + "a")
+            .With(HazardEffects.Flames(rate: 34, size: 1.2f, new(0, 2.4f, 0), life: 0.75f, playsAtOnce: false));
         var lamp = fire.Add(HazardEffects.Firelight());
         lamp.Enabled = false;
         var line = TriggerLine(name).With(new Checkcamtrigger(), new BikePassing(() => lamp.Enabled = true));
-        return track.Decorate(mesh => mesh.Brazier(Work, at, Height)).Place(fire, at.X, Height + 0.2f, at.Z).Place(line, at.X - Lead);
+        return track.Decorate(mesh => mesh.Brazier(Work, at, Height)).Place(fire, at.X, Height + 0.2f, at.Z)
+            .Place(line, at.X - Lead);
     });
 
-    private static SceneObject TriggerLine(string name) => new SceneObject(name).With(new Box2D(0.5f, 60) { IsTrigger = true });
+    private static SceneObject TriggerLine(string name) =>
+        new SceneObject(name).With(new Box2D(0.5f, 60) { IsTrigger = true });
 
     private static SceneObject TaggedLine(string tag)
     {
@@ -76,5 +83,6 @@ public sealed partial class Track
         return line;
     }
 
-    private static SceneObject ActionLine(SceneObject obstacle) => TriggerLine("Line").With(new Checktriggeraction { Refobj = obstacle });
+    private static SceneObject ActionLine(SceneObject obstacle) =>
+        TriggerLine("Line").With(new Checktriggeraction { Refobj = obstacle });
 }

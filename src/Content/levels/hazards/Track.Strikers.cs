@@ -14,7 +14,8 @@ public sealed partial class Track
     public Track Pendulums(int count = 1, float spacing = 8) => Row(count, spacing, reach: 2, (i, _) =>
     {
         const float Height = 7.2f, Length = 5.7f, Swing = 50;
-        var arm = new SceneObject("Pendulum").Showing(Weapons.Pendulum(Work, Length)).Deadly(new Sphere3D(1.15f) { Offset = new(0, -Length, 0) });
+        var arm = new SceneObject("Pendulum").Showing(Weapons.Pendulum(Work, Length))
+            .Deadly(new Sphere3D(1.15f) { Offset = new(0, -Length, 0) });
         var pend = arm.Add(new Pend { Angles = Vector3.UnitX, angle = i % 2 == 0 ? Swing : -Swing, speed = 1.15f });
         Place(arm, up: Height).Decorate(mesh =>
         {
@@ -30,8 +31,12 @@ public sealed partial class Track
     {
         var carriage = new SceneObject("Blades").Deadly(new Sphere3D(Weapons.SawRadius));
         carriage.Child("Saws").Showing(Weapons.Saws(Work)).With(new Rotate { _myAxis = Rotate.myEnum.z, speed = 500 });
-        var mover = carriage.Add(new MoveUpAndDown { startPos = new(0, -1.15f, 0), endPos = new(0, 0.55f, 0), speed = 1.05f, factor = 1.6f });
-        Place(carriage).Place(new SceneObject("Sparks").With(HazardEffects.Sparks()), ahead: -0.8f).Decorate(mesh => Grating(mesh, 3.2f));
+        var mover = carriage.Add(new MoveUpAndDown
+        {
+            startPos = new(0, -1.15f, 0), endPos = new(0, 0.55f, 0), speed = 1.05f, factor = 1.6f,
+        });
+        Place(carriage).Place(new SceneObject("Sparks").With(HazardEffects.Sparks()), ahead: -0.8f)
+            .Decorate(mesh => Grating(mesh, 3.2f));
         return (soon, _) => mover.BlendAt(GameTime.Now + soon) > 0.17f;
     });
 
@@ -60,7 +65,8 @@ public sealed partial class Track
             Work.Pillar(mesh, -1.05f, Reach, 2.2f);
             Work.Pillar(mesh, 1.05f, Reach, 2.2f);
         });
-        return Timed(mount, arm.Add(new HammerScript { backPosition = 78, delayTime = delay }), Sounds.Thud, hitsAfter: 0.22f, clearsAfter: 0.35f);
+        return Timed(mount, arm.Add(new HammerScript { backPosition = 78, delayTime = delay }),
+            Sounds.Thud, hitsAfter: 0.22f, clearsAfter: 0.35f);
     });
 
     /// <summary>Rams that punch out of a housing behind the track.</summary>
@@ -76,7 +82,8 @@ public sealed partial class Track
             Work.Pillar(mesh, -1.7f, 3.7f, 3.6f);
             Work.Pillar(mesh, 1.7f, 3.7f, 3.6f);
         });
-        return Timed(mount, ram.Add(new HammerPunch { backPosition = 4.4f, delayTime = delay }), Sounds.Clang, hitsAfter: 0.2f, clearsAfter: 0.2f);
+        return Timed(mount, ram.Add(new HammerPunch { backPosition = 4.4f, delayTime = delay }),
+            Sounds.Clang, hitsAfter: 0.2f, clearsAfter: 0.2f);
     });
 
     /// <summary>Spiked weights that drop on the track and are hauled up again.</summary>
@@ -84,9 +91,11 @@ public sealed partial class Track
     {
         const float Height = 7.2f;
         var mount = new SceneObject("Shot");
-        var shot = mount.Child("Weight").Showing(Weapons.Shot(Work)).Deadly(new Box3D(3, 1.9f, 2.5f) { Offset = new(0, 1, 0) });
+        var shot = mount.Child("Weight").Showing(Weapons.Shot(Work))
+            .Deadly(new Box3D(3, 1.9f, 2.5f) { Offset = new(0, 1, 0) });
         Place(mount).Decorate(mesh => Work.Gallows(Grating(mesh, 3), 0, Height));
-        return Timed(mount, shot.Add(new shotsFromTop { backPosition = 4.3f, delayTime = delay }), Sounds.Thud, hitsAfter: 0.22f, clearsAfter: 0.35f);
+        return Timed(mount, shot.Add(new shotsFromTop { backPosition = 4.3f, delayTime = delay }),
+            Sounds.Thud, hitsAfter: 0.22f, clearsAfter: 0.35f);
     });
 
     /// <summary>A giant sword that swings along the track.</summary>
@@ -98,7 +107,11 @@ public sealed partial class Track
             .Deadly(new Capsule3D(new(0, -2, 0), new(0, 0.4f - Length, 0), 0.35f));
         var clock = Swishing(sword, first: delay + Leg / 2, Leg);
         Hang(sword, Height);
-        return (soon, x) => Threat.IsNearArm(x, Height, Length, -Swing * Maths.Cos(180 * MathF.Max(0, clock.Age + soon - delay) / Leg), 1.1f);
+        return (soon, x) =>
+        {
+            var legs = MathF.Max(0, clock.Age + soon - delay) / Leg;
+            return Threat.IsNearArm(x, Height, Length, -Swing * Maths.Cos(180 * legs), clearance: 1.1f);
+        };
     });
 
     /// <summary>A jar of burning oil that swings along the track.</summary>
@@ -107,7 +120,8 @@ public sealed partial class Track
         const float Height = 7.4f, Length = 6, Swing = 80, Leg = 1.9f;
         var rope = new SceneObject("RopeJar").Showing(Weapons.Jar(Length)).With(new RopeJarAnimScript { time = Leg });
         rope.Child("Jar", new(0, -Length, 0)).Deadly(new Sphere3D(0.95f))
-            .Child("Flames", Vector3.UnitY).With(HazardEffects.Flames(rate: 45, size: 1, new(0, 1.5f, 0), life: 0.55f), HazardEffects.Firelight());
+            .Child("Flames", Vector3.UnitY)
+            .With(HazardEffects.Flames(rate: 45, size: 1, new(0, 1.5f, 0), life: 0.55f), HazardEffects.Firelight());
         var clock = Swishing(rope, first: 1.5f * Leg, Leg);
         Hang(rope, Height);
         return (soon, x) =>
@@ -126,15 +140,20 @@ public sealed partial class Track
             .With(new Rotateobj { Isrotate = true, Value = 1, Timetofinish = Turn })
             .Deadly(new Capsule3D(new(0, Length - 0.4f, 0), new(0, 0.4f - Length, 0), 0.3f));
         var clock = Swishing(wheel, first: Turn / 2, Turn / 2);
-        Place(wheel, up: Height).Decorate(mesh => Work.Pillar(mesh.Tube(new(0, Height, 0), new(0, Height, BackRow), 0.28f, Iron), 0, BackRow, Height + 0.5f));
-        return (soon, x) => Threat.IsNearArm(x, Height, Length, Maths.Wrap((clock.Age + soon) / Turn * 360 + 90, 180) - 90, 1.1f);
+        Place(wheel, up: Height).Decorate(mesh =>
+            Work.Pillar(mesh.Tube(new(0, Height, 0), new(0, Height, BackRow), 0.28f, Iron), 0, BackRow, Height + 0.5f));
+        return (soon, x) =>
+            Threat.IsNearArm(x, Height, Length, Maths.Wrap((clock.Age + soon) / Turn * 360 + 90, 180) - 90, 1.1f);
     });
 
-    private static Func<float, float, bool> Timed(SceneObject mount, ShuttleHazard hazard, SoundClip sound, float hitsAfter, float clearsAfter)
+    /// <summary>Gives a hazard that strikes on its way home its sound and dust, and tells when it strikes.</summary>
+    private static Strike Timed(
+        SceneObject mount, ShuttleHazard hazard, SoundClip sound, float hitsAfter, float clearsAfter)
     {
         var clock = mount.Add(new HazardClock());
         clock.Repeat(hazard.delayTime + hitsAfter, hazard.Period, mount.Impact(sound));
-        return (soon, _) => Threat.IsDuring(clock.Age + soon - hazard.delayTime, hazard.Period, 0, hazard.TimeAtHome + clearsAfter);
+        return (soon, _) =>
+            Threat.IsDuring(clock.Age + soon - hazard.delayTime, hazard.Period, 0, hazard.TimeAtHome + clearsAfter);
     }
 
     private static HazardClock Swishing(SceneObject blade, float first, float period)
@@ -145,11 +164,12 @@ public sealed partial class Track
         return clock;
     }
 
-    /// <param name="place">Puts in the hazard of an index, with a delay that suits it, and tells when it strikes.</param>
-    private Track Row(int count, float spacing, float reach, Func<int, float, Func<float, float, bool>> place)
+    /// <param name="place">Puts in the hazard of an index, with the delay that suits its place in the row.</param>
+    private Track Row(int count, float spacing, float reach, Func<int, float, Strike> place)
     {
         var threats = new List<Threat>();
-        Pace().Sign(Signs.Slow).Level(RoomToStop).WaitUntil(() => Threat.LetPass(threats), ahead: -WaitingDistance).Clearing(2 * reach + (count - 1) * spacing);
+        Pace().Sign(Signs.Slow).Level(RoomToStop).WaitUntil(() => Threat.LetPass(threats), ahead: -WaitingDistance)
+            .Clearing(2 * reach + (count - 1) * spacing);
         for (var i = 0; i < count; i++)
         {
             Level(i == 0 ? reach : spacing);

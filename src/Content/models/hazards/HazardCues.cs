@@ -1,6 +1,8 @@
 namespace Quillorant.Content;
 
-/// <summary>Counts from a hazard's first frame, as the hazard does, and gives the cues for its sounds and dust.</summary>
+/// <summary>
+/// Counts from a hazard's first frame, as the hazard does, and gives the cues for its sounds and dust.
+/// </summary>
 public sealed class HazardClock : Component
 {
     private readonly List<(float First, float Period, Action Cue)> cues = [];
@@ -28,7 +30,8 @@ public sealed class FirstMove(Action action) : Component
 
     protected override void OnFrame()
     {
-        if (Vector3.Distance(Object.Position, rest.Position) < 0.05f && MathF.Abs(Quaternion.Dot(Object.Rotation, rest.Rotation)) > 0.9999f)
+        if (Vector3.Distance(Object.Position, rest.Position) < 0.05f
+            && MathF.Abs(Quaternion.Dot(Object.Rotation, rest.Rotation)) > 0.9999f)
             return;
         Enabled = false;
         action();

@@ -30,7 +30,8 @@ public static class HazardEffects
         };
     }
 
-    public static Emitter Flames(float rate, float size, Vector3 velocity, float life, float growth = 0.5f, bool playsAtOnce = true) => new()
+    public static Emitter Flames(float rate, float size, Vector3 velocity, float life,
+        float growth = 0.5f, bool playsAtOnce = true) => new()
     {
         PlaysAtOnce = playsAtOnce, Rate = rate, Size = size, Velocity = velocity, Life = life, Growth = growth,
         Scatter = new(0.3f + velocity.Length() * 0.09f), Area = new(size * 0.2f), Gravity = -4,
@@ -38,6 +39,11 @@ public static class HazardEffects
     };
 
     public static Lamp Firelight() => new() { Color = new(0.55f, 0.24f, 0.04f), Range = 8 };
+
+    public static Emitter Smoke() => new()
+    {
+        Rate = 6, Life = 1.4f, Size = 0.5f, Growth = 3, Velocity = new(0, 1.6f, 0), Color = Color.Hex(0x55555C, 0.5f),
+    };
 
     public static Emitter Sparks() => new()
     {
@@ -53,6 +59,13 @@ public static class HazardEffects
             Burst = 14, Life = 0.9f, Size = 0.18f, Velocity = new(0, 4, 0), Scatter = new(4), Area = new(0.2f, 0, 1.8f),
             Gravity = 12, Spin = 500, Shape = ParticleShape.Square, Color = Color.Hex(0x6B4A2E),
         });
+
+    /// <inheritdoc cref="Debris"/>
+    public static SceneObject Spray() => new SceneObject("Spray").With(new Emitter
+    {
+        Burst = 24, Life = 1, Size = 0.9f, Growth = 1.8f, Velocity = new(0, 6, 0), Scatter = new(3), Gravity = 10,
+        Color = Color.Hex(0xE9F8FF, 0.8f),
+    });
 
     private static Emitter Dust(bool playsAtOnce) => new()
     {

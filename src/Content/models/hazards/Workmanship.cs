@@ -89,12 +89,14 @@ public abstract class Workmanship
             for (var i = 0; i < planks; i++)
             {
                 var centre = new Vector3((i + 0.5f) * length / planks - length / 2, -0.09f, 0);
-                mesh.Box(centre, new(length / planks - 0.04f, 0.18f, DeckWidth + 0.2f), Color.Hex(0xE9B46E).Shade(1 - i * 5 % 3 * 0.05f));
+                var wood = Color.Hex(0xE9B46E).Shade(1 - i * 5 % 3 * 0.05f);
+                mesh.Box(centre, new(length / planks - 0.04f, 0.18f, DeckWidth + 0.2f), wood);
             }
         }
 
         protected override void Mark(MeshBuilder mesh, Vector3 at) => mesh.At(at, stripe =>
-            stripe.Slab([new(-0.28f, -0.16f), new(0.02f, -0.16f), new(0.28f, 0.16f), new(-0.02f, 0.16f)], 0.03f, 0x23252B));
+            stripe.Slab([new(-0.28f, -0.16f), new(0.02f, -0.16f), new(0.28f, 0.16f), new(-0.02f, 0.16f)],
+                0.03f, 0x23252B));
     }
 
     /// <summary>Carved stone and bronze.</summary>
@@ -110,7 +112,8 @@ public abstract class Workmanship
         public override void Pillar(MeshBuilder mesh, float x, float z, float height)
         {
             mesh.Box(new(x, -2.2f, z), new(1.4f, 5.4f, 1.4f), Frame.Shade(0.92f), bevel: 0.08f)
-                .Lathe(new(x, 0.5f, z), [new(0.68f, 0), new(0.52f, 0.3f), new(0.5f, height * 0.45f), new(0.5f, height * 0.45f + 0.35f),
+                .Lathe(new(x, 0.5f, z),
+                    [new(0.68f, 0), new(0.52f, 0.3f), new(0.5f, height * 0.45f), new(0.5f, height * 0.45f + 0.35f),
                     new(0.43f, height - 1.9f), new(0.66f, height - 1.4f), new(0.5f, height - 1.3f)],
                     (ring, side) => ring is 2 or 4 ? 0x2FA6A0 : Paving.Shade(side % 2 == 0 ? 0.98f : 0.9f), sides: 10)
                 .Box(new(x, height - 0.45f, z), new(1.15f, 0.9f, 1.15f), Frame, bevel: 0.08f)
@@ -121,8 +124,10 @@ public abstract class Workmanship
         {
             for (var (y, course) = (DeckThickness, 0); y < depth; (y, course) = (y + 1.1f, course + 1))
             {
-                var size = new Vector3(MathF.Min(length, 3.4f) * (course % 2 == 0 ? 0.84f : 0.76f), 1.08f, DeckWidth - 0.5f - course % 2 * 0.2f);
-                mesh.Box(new(x, -y - 0.55f, 0), size, Frame.Shade(1 - course % 3 * 0.06f), angles: new(0, course * 7 % 5 - 2, 0));
+                var size = new Vector3(MathF.Min(length, 3.4f) * (course % 2 == 0 ? 0.84f : 0.76f),
+                    1.08f, DeckWidth - 0.5f - course % 2 * 0.2f);
+                mesh.Box(new(x, -y - 0.55f, 0), size, Frame.Shade(1 - course % 3 * 0.06f),
+                    angles: new(0, course * 7 % 5 - 2, 0));
             }
         }
 
@@ -131,11 +136,14 @@ public abstract class Workmanship
             var flags = Math.Max(1, (int)MathF.Round(length / 1.4f));
             for (var i = 0; i < flags * 2; i++)
             {
-                var centre = new Vector3((i / 2 + 0.5f) * length / flags - length / 2, -0.09f, (i % 2 - 0.5f) * (DeckWidth / 2 + 0.1f));
-                mesh.Box(centre, new(length / flags - 0.05f, 0.18f, DeckWidth / 2 + 0.05f), Paving.Shade(1 - i * 5 % 3 * 0.05f));
+                var centre = new Vector3((i / 2 + 0.5f) * length / flags - length / 2, -0.09f,
+                    (i % 2 - 0.5f) * (DeckWidth / 2 + 0.1f));
+                mesh.Box(centre, new(length / flags - 0.05f, 0.18f, DeckWidth / 2 + 0.05f),
+                    Paving.Shade(1 - i * 5 % 3 * 0.05f));
             }
         }
 
-        protected override void Mark(MeshBuilder mesh, Vector3 at) => mesh.Box(at, new(0.17f, 0.17f, 0.04f), Fitting, angles: new(0, 0, 45));
+        protected override void Mark(MeshBuilder mesh, Vector3 at) =>
+            mesh.Box(at, new(0.17f, 0.17f, 0.04f), Fitting, angles: new(0, 0, 45));
     }
 }

@@ -21,7 +21,8 @@ public sealed class Checktriggeraction : Component
     internal static SceneObject? FindUnder(SceneObject? place) =>
         place?.AllBelow<Checktriggeraction>().FirstOrDefault(line => line.Object.ActiveInScene)?.Object;
 
-    internal static void Rearm(SceneObject? trigger) => trigger?.SendUpwards<Checktriggeraction>(static line => line.Reset());
+    internal static void Rearm(SceneObject? trigger) =>
+        trigger?.SendUpwards<Checktriggeraction>(static line => line.Reset());
 
     protected override void OnFirstFrame() => Object.Hide();
 

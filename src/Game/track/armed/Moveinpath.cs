@@ -34,7 +34,8 @@ public sealed class Moveinpath : Component, IArmedObstacle
     private void RidePath()
     {
         if (NamedPath.Find(Pathstring) is { } path)
-            Tween.MoveAlong(Object, [.. path.nodes.Select(node => Object.Parent?.ToWorld(node) ?? node)], Timetofinish, ease: Ease.Linear);
+            Tween.MoveAlong(Object, [.. path.nodes.Select(node => Object.Parent?.ToWorld(node) ?? node)],
+                Timetofinish, ease: Ease.Linear);
     }
 
     private void HopTo(Vector3 marker)

@@ -1,6 +1,8 @@
 namespace Quillorant.Game;
 
-/// <summary>A link of a hinged chain that snaps when it is bent or pulled too far. A chain's links share a parent.</summary>
+/// <summary>
+/// A link of a hinged chain that snaps when it is bent or pulled too far. A chain's links share a parent.
+/// </summary>
 public sealed class Breakable : Component
 {
     /// <summary>Seconds in which a new chain may settle.</summary>

@@ -1,6 +1,8 @@
 namespace Quillorant.Game;
 
-/// <summary>A trigger that bursts a wall into flying bricks a second after the older bike's front wheel arrives.</summary>
+/// <summary>
+/// A trigger that bursts a wall into flying bricks a second after the older bike's front wheel arrives.
+/// </summary>
 public sealed class enablerigids : Component
 {
     /// <summary>Its children are the bricks.</summary>

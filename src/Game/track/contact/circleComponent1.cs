@@ -36,7 +36,8 @@ public sealed class circleComponent1 : Component
     protected override void OnFrame()
     {
         if (canRotate && targetObj is not null)
-            Object.Parent!.GlideTowards(Object.Tag == TrackTags.MovingPiece ? targetObj : targetObj.Parent!, duration * GameTime.Delta);
+            Object.Parent!.GlideTowards(Object.Tag == TrackTags.MovingPiece ? targetObj : targetObj.Parent!,
+                duration * GameTime.Delta);
     }
 
     private IEnumerator<Wait> delaytoRotate()

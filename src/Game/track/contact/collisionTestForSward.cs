@@ -5,7 +5,8 @@ public sealed class collisionTestForSward : Component
 {
     protected override void OnTriggerBegin(Collider3D other)
     {
-        if (other.Name != BikeColliders.Rider || other.Object.BelongsToOpponent() || Object.Tag == BikeLayers.OpponentTag)
+        if (other.Name != BikeColliders.Rider || other.Object.BelongsToOpponent()
+            || Object.Tag == BikeLayers.OpponentTag)
             return;
         Log.Write("++++++++++++++++++++++++++++++++++++++++++");
         RBike.obj?.Crash();

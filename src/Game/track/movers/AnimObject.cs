@@ -27,7 +27,8 @@ public sealed class AnimObject : Component
         }
 
         var way = (AxisTween.Unit(DirStr) * Value).Rotated(Object.LocalRotation);
-        Tween.MoveTo(Object, Object.LocalPosition + way, time: _time, delay: _delay, ease: ease, local: true, repeat: Repeat.BackAndForth);
+        Tween.MoveTo(Object, Object.LocalPosition + way, time: _time, delay: _delay, ease: ease,
+            local: true, repeat: Repeat.BackAndForth);
     }
 
     /// <summary>Reserved for settings of a movement; there are none.</summary>

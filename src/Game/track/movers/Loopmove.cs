@@ -25,7 +25,8 @@ public sealed class Loopmove : Component
             (targetwaypoint, Enabled) = (0, loop);
         }
 
-        Object.Position = Maths.MoveTowards(Object.Position, waypoints[targetwaypoint].Position, speed * GameTime.Delta);
+        Object.Position = Maths.MoveTowards(Object.Position, waypoints[targetwaypoint].Position,
+            speed * GameTime.Delta);
         isend |= targetwaypoint == 2;
     }
 

@@ -20,10 +20,13 @@ public sealed class Pend : SineSwing
             Object.Rotation = Quaternion.Lerp(qStart, qEnd, BlendAt(GameTime.Now));
     }
 
-    private Quaternion TurnedBy(float degrees) => Quaternion.CreateFromAxisAngle(Angles.Unit(), degrees * Maths.ToRadians);
+    private Quaternion TurnedBy(float degrees) =>
+        Quaternion.CreateFromAxisAngle(Angles.Unit(), degrees * Maths.ToRadians);
 }
 
-/// <summary>A plate under the older bike's wheels that sets all waiting pendulums going, until the app closes.</summary>
+/// <summary>
+/// A plate under the older bike's wheels that sets all waiting pendulums going, until the app closes.
+/// </summary>
 public sealed class pendulumTrigger : Component
 {
     public static bool canMovePend;

@@ -8,5 +8,6 @@ public sealed class Ping : Component
     public float Timetofinish = 1; // of one leg
 
     protected override void OnFirstFrame() =>
-        AxisTween.MoveTo(Object, Axisname, Value, Timetofinish, ease: Ease.OutSine, local: true, repeat: Repeat.BackAndForth);
+        AxisTween.MoveTo(Object, Axisname, Value, Timetofinish, ease: Ease.OutSine, local: true,
+            repeat: Repeat.BackAndForth);
 }

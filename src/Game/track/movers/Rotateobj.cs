@@ -18,14 +18,16 @@ public sealed class Rotateobj : Component
     protected override void OnFirstFrame()
     {
         if (Isrotate)
-            Tween.RotateBy(Object, AxisTween.Unit(Axisname) * Value, Timetofinish, ease: Ease.Linear, repeat: Repeat.Restart);
+            Tween.RotateBy(Object, AxisTween.Unit(Axisname) * Value, Timetofinish, ease: Ease.Linear,
+                repeat: Repeat.Restart);
         else
             Rotate1();
     }
 
     private void Swing(float angle, Action next)
     {
-        AxisTween.RotateTo(Object, Axisname, angle, Timetofinish, ease: Ease.Linear, local: true, repeat: Repeat.BackAndForth);
+        AxisTween.RotateTo(Object, Axisname, angle, Timetofinish, ease: Ease.Linear, local: true,
+            repeat: Repeat.BackAndForth);
         After(Timetofinish + Rebound, next);
     }
 }

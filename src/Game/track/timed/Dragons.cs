@@ -86,5 +86,6 @@ public sealed class moveTheDragon : Component
 {
     public float moveThis;
 
-    protected override void OnFrame() => Object.Position += Vector3.UnitX * moveThis * Maths.Clamp01(10 * GameTime.Delta);
+    protected override void OnFrame() =>
+        Object.Position += Vector3.UnitX * moveThis * Maths.Clamp01(10 * GameTime.Delta);
 }

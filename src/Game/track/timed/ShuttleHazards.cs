@@ -38,25 +38,31 @@ public abstract class ShuttleHazard(string axis, ShuttleHazard.Leg home, Shuttle
 
     protected virtual void ReportHome() => Log.Write($"firstPos : {firstPos}");
 
-    protected virtual void Travel(float to, Leg leg) => AxisTween.MoveTo(Object, axis, to, leg.Time, ease: leg.Ease, local: true);
+    protected virtual void Travel(float to, Leg leg) =>
+        AxisTween.MoveTo(Object, axis, to, leg.Time, ease: leg.Ease, local: true);
 
     /// <param name="Pause">From the start of this leg to the start of the next.</param>
     public readonly record struct Leg(float Time, Ease Ease, float Pause);
 }
 
 /// <summary>A dragon that rises and sinks.</summary>
-public sealed class DragonMovingUpDown() : ShuttleHazard("y", home: new(2, Ease.OutBack, 6), back: new(2, Ease.InBack, 6));
+public sealed class DragonMovingUpDown()
+    : ShuttleHazard("y", home: new(2, Ease.OutBack, 6), back: new(2, Ease.InBack, 6));
 
 /// <summary>A ram that punches along its z axis.</summary>
-public sealed class HammerPunch() : ShuttleHazard("z", home: new(0.2f, Ease.Linear, 2), back: new(0.2f, Ease.Linear, 2));
+public sealed class HammerPunch()
+    : ShuttleHazard("z", home: new(0.2f, Ease.Linear, 2), back: new(0.2f, Ease.Linear, 2));
 
 /// <summary>A weight that drops from above.</summary>
-public sealed class shotsFromTop() : ShuttleHazard("y", home: new(0.6f, Ease.OutBounce, 2), back: new(0.6f, Ease.Linear, 2.2f));
+public sealed class shotsFromTop()
+    : ShuttleHazard("y", home: new(0.6f, Ease.OutBounce, 2), back: new(0.6f, Ease.Linear, 2.2f));
 
 /// <summary>A hammer that swings about its z axis. Its home angle is the number of its local z position.</summary>
-public sealed class HammerScript() : ShuttleHazard("z", home: new(0.6f, Ease.OutBounce, 1), back: new(0.6f, Ease.Linear, 2))
+public sealed class HammerScript()
+    : ShuttleHazard("z", home: new(0.6f, Ease.OutBounce, 1), back: new(0.6f, Ease.Linear, 2))
 {
     protected override void ReportHome() { }
 
-    protected override void Travel(float to, Leg leg) => Tween.RotateTo(Object, z: to, time: leg.Time, ease: leg.Ease, local: true);
+    protected override void Travel(float to, Leg leg) =>
+        Tween.RotateTo(Object, z: to, time: leg.Time, ease: leg.Ease, local: true);
 }

@@ -9,7 +9,8 @@ public sealed class rotateSward : Component
     public float delatTime;
 
     public void rotationStart() =>
-        Tween.RotateTo(Object, z: rotateTo, time: SwingTime, ease: Ease.InOutSine, local: true, repeat: Repeat.BackAndForth);
+        Tween.RotateTo(Object, z: rotateTo, time: SwingTime, ease: Ease.InOutSine, local: true,
+            repeat: Repeat.BackAndForth);
 
     protected override void OnFirstFrame() => After(delatTime, rotationStart);
 }

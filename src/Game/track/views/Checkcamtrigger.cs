@@ -1,6 +1,8 @@
 namespace Quillorant.Game;
 
-/// <summary>An unseen line that, by its tag or name, changes the view, boosts the bike, lights a fire or calls a dragon.</summary>
+/// <summary>
+/// An unseen line that, by its tag or name, changes the view, boosts the bike, lights a fire or calls a dragon.
+/// </summary>
 public sealed class Checkcamtrigger : Component
 {
     /// <summary>A line whose name begins like this lights the object of its own name with an "a" after it.</summary>
@@ -38,7 +40,8 @@ public sealed class Checkcamtrigger : Component
 
     private void LightFire()
     {
-        var fire = Scenes.Find(Object.Name + "a") ?? throw new InvalidOperationException($"{Object.Path} has no fire to light.");
+        var fire = Scenes.Find(Object.Name + "a")
+            ?? throw new InvalidOperationException($"{Object.Path} has no fire to light.");
         foreach (var emitter in fire.AllBelow<Emitter>())
             emitter.Play();
         SoundManager.obj?.PlaySource2Clip(SoundSlots.Fire, 0);

@@ -43,7 +43,8 @@ public sealed class ScenarioCamTrigger : Component
 
     private void PlaceFirst(float fromSecond) => scenario1.Position = scenario2.Position + Vector3.UnitX * fromSecond;
 
-    private void PlaceSecond(float fromFirst) => scenario2.Position = scenario2.Position.With(x: scenario1.Position.X + fromFirst);
+    private void PlaceSecond(float fromFirst) =>
+        scenario2.Position = scenario2.Position.With(x: scenario1.Position.X + fromFirst);
 }
 
 /// <summary>Marks the object that a <see cref="ScenarioCamTrigger"/> measures from.</summary>

@@ -20,9 +20,10 @@ public sealed class DragonHide
     {
         (this.scales, this.belly) = (new(Color.Hex(scales), 0.35f, 0.22f), Paint.Glowing(belly, 0.2f));
         (this.membrane, this.crest) = (Paint.Glowing(membrane, 0.3f), Paint.Glossy(crest, 0.4f));
-        Trunk = Segment((-2.1f, 0.72f), (-1.4f, 1), (-0.6f, 1.08f), (0.2f, 1.22f), (1, 1.25f), (1.6f, 1), (2.05f, 0.62f)).Build();
-        Neck = [Taper(NeckLength, 0.78f, 0.6f).Build(), Taper(NeckLength, 0.6f, 0.5f).Build(), Taper(NeckLength, 0.5f, 0.45f).Build()];
-        Tail = [Taper(TailLength, 0.8f, 0.56f).Build(), Taper(TailLength, 0.56f, 0.38f).Build(), Taper(TailLength, 0.38f, 0.24f).Build(), BuildTailTip()];
+        Trunk = Segment((-2.1f, 0.72f), (-1.4f, 1), (-0.6f, 1.08f), (0.2f, 1.22f), (1, 1.25f),
+            (1.6f, 1), (2.05f, 0.62f)).Build();
+        Neck = Tapering(NeckLength, 0.78f, 0.6f, 0.5f, 0.45f);
+        Tail = [.. Tapering(TailLength, 0.8f, 0.56f, 0.38f, 0.24f), BuildTailTip()];
         (Head, Jaw, HindLegs, ForeLegs) = (BuildHead(), BuildJaw(), BuildLegs(1), BuildLegs(0.72f));
         (Wings, WingTips) = (Pair(BuildWing), Pair(BuildWingTip));
     }
@@ -47,7 +48,10 @@ public sealed class DragonHide
     public IReadOnlyList<Mesh> WingTips { get; }
 
     private static Mesh[] Pair(Action<MeshBuilder> build) =>
-        [new MeshBuilder().At(default, build).Build(), new MeshBuilder().At(default, build, scale: new(1, 1, -1)).Build()];
+    [
+        new MeshBuilder().At(default, build).Build(),
+        new MeshBuilder().At(default, build, scale: new(1, 1, -1)).Build(),
+    ];
 
     private static Vector3[] Section(float x, float y, float height, float width) =>
         Solids.Ring(new(x, y, 0), Vector3.UnitY * height, Vector3.UnitZ * width, 8);
@@ -55,8 +59,12 @@ public sealed class DragonHide
     private static void Spike(MeshBuilder mesh, float radius, Paint paint, params Vector3[] path) =>
         mesh.Sweep(path, along => radius * (1 - along), paint, sides: 5, smooth: false);
 
+    private Mesh[] Tapering(float length, params float[] radii) =>
+        [.. radii.Zip(radii.Skip(1), (from, to) => Taper(length, from, to).Build())];
+
     private MeshBuilder Taper(float length, float from, float to) =>
-        Segment((-0.4f * from, from * 0.75f), (0, from), (length / 2, (from + to) / 2), (length, to), (length + 0.3f * to, to * 0.7f));
+        Segment((-0.4f * from, from * 0.75f), (0, from), (length / 2, (from + to) / 2),
+            (length, to), (length + 0.3f * to, to * 0.7f));
 
     /// <summary>A length of the body, with plates under it and a crest along its back.</summary>
     private MeshBuilder Segment(params (float X, float Radius)[] girths)
@@ -67,7 +75,8 @@ public sealed class DragonHide
         foreach (var (x, radius) in girths[1..^2])
         {
             var (top, size) = (radius * 0.85f, 0.25f + radius * 0.4f);
-            mesh.Slab([new(x - size * 0.4f, top), new(x + size * 0.7f, top), new(x - size * 0.2f, top + size * 1.2f)], 0.1f, crest);
+            mesh.Slab([new(x - size * 0.4f, top), new(x + size * 0.7f, top), new(x - size * 0.2f, top + size * 1.2f)],
+                0.1f, crest);
         }
 
         return mesh;
@@ -79,31 +88,37 @@ public sealed class DragonHide
     private Mesh BuildHead() => new MeshBuilder()
         .Loft(
             [Section(-0.35f, 0, 0.35f, 0.35f), Section(0.1f, 0.12f, 0.58f, 0.6f), Section(0.7f, 0.2f, 0.46f, 0.55f),
-                Section(1.2f, 0.14f, 0.27f, 0.38f), Section(1.85f, 0.14f, 0.27f, 0.34f), Section(2.1f, 0.06f, 0.14f, 0.2f)],
+                Section(1.2f, 0.14f, 0.27f, 0.38f), Section(1.85f, 0.14f, 0.27f, 0.34f),
+                Section(2.1f, 0.06f, 0.14f, 0.2f)],
             (ring, side) => side == 3 && ring > 1 ? Gullet : scales)
         .BothSides(side =>
         {
-            side.Ball(new(0.82f, 0.36f, 0.42f), new Vector3(0.2f, 0.1f, 0.09f), Paint.Glowing(0xFFF04A), sides: 6, angles: new(0, 18, -18))
+            side.Ball(new(0.82f, 0.36f, 0.42f), new Vector3(0.2f, 0.1f, 0.09f), Paint.Glowing(0xFFF04A),
+                sides: 6, angles: new(0, 18, -18))
                 .Ball(new(0.84f, 0.36f, 0.49f), new Vector3(0.035f, 0.09f, 0.03f), 0x140A0A, sides: 4)
                 .Ball(new(1.88f, 0.32f, 0.17f), 0.08f, crest, sides: 4);
             Spike(side, 0.13f, crest, new(1.1f, 0.38f, 0.3f), new(0.65f, 0.58f, 0.42f), new(0.1f, 0.85f, 0.55f));
-            Spike(side, 0.2f, Horn, new(0.2f, 0.5f, 0.28f), new(-0.4f, 0.9f, 0.42f), new(-1.05f, 1.05f, 0.55f), new(-1.65f, 1.5f, 0.5f));
+            Spike(side, 0.2f, Horn, new(0.2f, 0.5f, 0.28f), new(-0.4f, 0.9f, 0.42f),
+                new(-1.05f, 1.05f, 0.55f), new(-1.65f, 1.5f, 0.5f));
             Spike(side, 0.14f, Horn, new(0.1f, 0.15f, 0.5f), new(-0.85f, 0.3f, 0.95f));
             Spike(side, 0.12f, crest, new(0.1f, -0.15f, 0.45f), new(-0.65f, -0.35f, 0.85f));
             for (var i = 0; i < 5; i++)
-                Spike(side, 0.065f, Horn, new(1.9f - i * 0.22f, -0.02f, 0.2f + i * 0.04f), new(1.88f - i * 0.22f, i == 0 ? -0.45f : -0.3f, 0.2f + i * 0.04f));
+                Spike(side, 0.065f, Horn, new(1.9f - i * 0.22f, -0.02f, 0.2f + i * 0.04f),
+                    new(1.88f - i * 0.22f, i == 0 ? -0.45f : -0.3f, 0.2f + i * 0.04f));
         })
         .Tube(new(1.65f, 0.3f, 0), new(1.6f, 0.8f, 0), 0.13f, Horn, endRadius: 0, sides: 5, smooth: false)
         .Build();
 
     private Mesh BuildJaw() => new MeshBuilder()
         .Loft(
-            [Section(-0.2f, 0, 0.2f, 0.35f), Section(0.3f, -0.05f, 0.22f, 0.42f), Section(1.1f, 0, 0.14f, 0.29f), Section(1.7f, 0.02f, 0.1f, 0.2f)],
+            [Section(-0.2f, 0, 0.2f, 0.35f), Section(0.3f, -0.05f, 0.22f, 0.42f),
+             Section(1.1f, 0, 0.14f, 0.29f), Section(1.7f, 0.02f, 0.1f, 0.2f)],
             (ring, side) => side == 7 && ring > 0 ? Gullet : side == 3 ? belly : scales)
         .BothSides(side =>
         {
             for (var i = 0; i < 4; i++)
-                Spike(side, 0.055f, Horn, new(1.55f - i * 0.22f, 0.05f, 0.15f + i * 0.04f), new(1.55f - i * 0.22f, 0.3f, 0.15f + i * 0.04f));
+                Spike(side, 0.055f, Horn, new(1.55f - i * 0.22f, 0.05f, 0.15f + i * 0.04f),
+                    new(1.55f - i * 0.22f, 0.3f, 0.15f + i * 0.04f));
             Spike(side, 0.1f, crest, new(1.2f, -0.08f, 0.1f), new(0.75f, -0.5f, 0.15f));
         })
         .Build();
@@ -111,12 +126,15 @@ public sealed class DragonHide
     /// <summary>A pair of legs that reach two units down from their joint.</summary>
     private Mesh BuildLegs(float stoutness) => new MeshBuilder().BothSides(side =>
     {
-        Vector3 knee = new(stoutness < 1 ? -0.45f : 0.65f, -0.75f, 1.1f), ankle = new(-0.1f, -1.6f, 1.05f), foot = new(0.2f, -1.86f, 1.05f);
+        Vector3 knee = new(stoutness < 1 ? -0.45f : 0.65f, -0.75f, 1.1f);
+        Vector3 ankle = new(-0.1f, -1.6f, 1.05f), foot = new(0.2f, -1.86f, 1.05f);
         side.Ball(new(0.1f, -0.1f, 0.85f), new Vector3(0.8f, 0.9f, 0.48f) * stoutness, scales, sides: 7, smooth: false)
-            .Sweep([new(0, 0, 0.85f), knee, ankle, foot], along => stoutness * Maths.Lerp(0.55f, 0.2f, along * 1.3f), scales, sides: 6, smooth: false)
+            .Sweep([new(0, 0, 0.85f), knee, ankle, foot], along =>
+                stoutness * Maths.Lerp(0.55f, 0.2f, along * 1.3f), scales, sides: 6, smooth: false)
             .Ball(foot, new Vector3(0.45f, 0.18f, 0.36f), scales.Shade(0.85f), sides: 6, smooth: false);
         for (var toe = -1; toe <= 1; toe++)
-            Spike(side, 0.13f, Horn, foot + new Vector3(0.25f, 0.05f, toe * 0.2f), foot + new Vector3(0.6f, 0.05f, toe * 0.3f), foot + new Vector3(0.8f, -0.14f, toe * 0.34f));
+            Spike(side, 0.13f, Horn, foot + new Vector3(0.25f, 0.05f, toe * 0.2f),
+                foot + new Vector3(0.6f, 0.05f, toe * 0.3f), foot + new Vector3(0.8f, -0.14f, toe * 0.34f));
     }).Build();
 
     private void BuildWing(MeshBuilder mesh)
@@ -149,5 +167,6 @@ public sealed class DragonHide
         Sheet(mesh, membrane.Shade(0.85f), joint, slack, to);
     }
 
-    private static void Sheet(MeshBuilder mesh, Paint paint, Vector3 a, Vector3 b, Vector3 c) => mesh.Face(paint, a, b, c).Face(paint, c, b, a);
+    private static void Sheet(MeshBuilder mesh, Paint paint, Vector3 a, Vector3 b, Vector3 c) =>
+        mesh.Face(paint, a, b, c).Face(paint, c, b, a);
 }

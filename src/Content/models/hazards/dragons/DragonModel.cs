@@ -42,6 +42,12 @@ public sealed class DragonModel
 
     public ClipPlayer Player { get; }
 
+    /// <summary>A dragon has a fire only once that has been asked for.</summary>
+    public SceneObject FlightFire => field ??= AddFire("FlightFire");
+
+    /// <inheritdoc cref="FlightFire"/>
+    public SceneObject StandingFire => field ??= AddFire("StandingFire");
+
     /// <summary>Turns and places the dragon, while it has no parent, so that its fire passes through a point.</summary>
     /// <param name="height">The height of its feet.</param>
     public void Aim(Vector3 target, float yaw, float height)
@@ -51,12 +57,17 @@ public sealed class DragonModel
     }
 
     /// <summary>A jet of fire from the mouth, which burns while its object is active.</summary>
-    public SceneObject AddFire(string name)
+    private SceneObject AddFire(string name)
     {
         var fire = mouth.Child(name, active: false);
-        fire.Add(HazardEffects.Flames(rate: 120, size: 0.75f, new(FireLength / FireTravelTime, 0, 0), life: FireTravelTime * 1.1f, growth: 4.5f));
-        fire.Child("Roar").With(new AmbientSound(), new SoundSource { Clip = Sounds.Roar, PlaysAtOnce = true, Reach = 60 });
-        fire.Child("Glow", new(FireLength / 2, 1, 0)).With(new Lamp { Color = new(1.1f, 0.45f, 0.08f), Range = 13 }).Sounding(Sounds.Burning, loops: true);
+        fire.Add(HazardEffects.Flames(rate: 120, size: 0.75f, new(FireLength / FireTravelTime, 0, 0),
+            life: FireTravelTime * 1.1f, growth: 4.5f));
+        fire.Child("Roar").With(new AmbientSound(), new SoundSource
+        {
+            Clip = Sounds.Roar, PlaysAtOnce = true, Reach = 60,
+        });
+        fire.Child("Glow", new(FireLength / 2, 1, 0)).With(new Lamp { Color = new(1.1f, 0.45f, 0.08f), Range = 13 })
+            .Sounding(Sounds.Burning, loops: true);
 
         // The jet kills only as far as its flames have come.
         var jet = fire.Child("Jet").Showing(FireCore, new() { Blend = Blend.Alpha, Unlit = true }, castsShadow: false);
@@ -65,7 +76,8 @@ public sealed class DragonModel
         return fire;
     }
 
-    private static SceneObject Chain(SceneObject from, string name, IReadOnlyList<Mesh> links, float[] bends, float length)
+    private static SceneObject Chain(SceneObject from, string name, IReadOnlyList<Mesh> links,
+        float[] bends, float length)
     {
         for (var i = 0; i < links.Count; i++)
         {
@@ -78,5 +90,8 @@ public sealed class DragonModel
 
     private static Mesh FireCore => field ??= new MeshBuilder().Reworked(
         jet => jet.Sweep(Solids.Curve(5, default, new(FireLength, 0, 0)), along => 0.14f + 0.85f * along, Color.White),
-        corner => corner with { Color = Color.Hex(0xFFF3B0).Mix(Color.Hex(0xFF5A14, 0), corner.Position.X / FireLength).Packed }).Build();
+        corner => corner with
+        {
+            Color = Color.Hex(0xFFF3B0).Mix(Color.Hex(0xFF5A14, 0), corner.Position.X / FireLength).Packed,
+        }).Build();
 }

@@ -1,6 +1,8 @@
 namespace Quillorant.Content;
 
-/// <summary>The dragons' clips. At rest, neck and head point where the fire goes, so breathing leaves them alone.</summary>
+/// <summary>
+/// The dragons' clips. At rest, neck and head point where the fire goes, so breathing leaves them alone.
+/// </summary>
 internal static class DragonMotions
 {
     public static readonly Clip Fly = new(DragonClips.Fly, 1.1f,
@@ -27,11 +29,13 @@ internal static class DragonMotions
         [
             .. Flap(raise: [30, 65, 20, 30], bend: [-40, -10, -60, -40]), .. Swish(14),
             Pitch("Trunk", 0, 28, 0, 0) with { Offsets = [default, new(-0.2f, 0.6f, 0), new(0, -0.1f, 0), default] },
-            Pitch("HindLegs", 0, -28, 0, 0), Pitch("ForeLegs", 0, 35, 0, 0), Pitch("Head", 20, 35, 5, 20), Pitch("Jaw", 0, -35, -10, 0),
+            Pitch("HindLegs", 0, -28, 0, 0), Pitch("ForeLegs", 0, 35, 0, 0), Pitch("Head", 20, 35, 5, 20),
+            Pitch("Jaw", 0, -35, -10, 0),
         ]),
         new(DragonClips.TakeOff, 0.5f,
         [
-            .. Flap(raise: [45, 70, -25], bend: [-60, 0, -25]), Pitch("Head", 25, 20, 45), Pitch("HindLegs", 0, 12, -50),
+            .. Flap(raise: [45, 70, -25], bend: [-60, 0, -25]), Pitch("Head", 25, 20, 45),
+            Pitch("HindLegs", 0, 12, -50),
             Pitch("Trunk", 0, -6, 10) with { Offsets = [default, new(0, -0.4f, 0), new(0, 0.3f, 0)] },
         ]) { Loops = false },
     ];
@@ -59,9 +63,11 @@ internal static class DragonMotions
     ];
 
     private static IEnumerable<Motion> Swish(float degrees) =>
-        Enumerable.Range(0, 4).Select(i => new Motion($"Tail{i}", new(0, degrees, 0), new(0, -degrees, 0)) { Lag = 0.12f * i });
+        Enumerable.Range(0, 4)
+            .Select(i => new Motion($"Tail{i}", new(0, degrees, 0), new(0, -degrees, 0)) { Lag = 0.12f * i });
 
-    private static Motion Pitch(string joint, params float[] degrees) => new(joint, [.. degrees.Select(angle => Vector3.UnitZ * angle)]);
+    private static Motion Pitch(string joint, params float[] degrees) =>
+        new(joint, [.. degrees.Select(angle => Vector3.UnitZ * angle)]);
 
     private static Motion Roll(string joint, float sign, float[] degrees, float tilt = 0) =>
         new(joint, [.. degrees.Select(angle => new Vector3(angle * sign, 0, tilt))]);

@@ -27,7 +27,8 @@ public sealed class SmoothFollow2() : ChaseCamera(Vector3.UnitZ)
     {
         base.OnFrame();
         Object.Rotation = smoothRotation
-            ? Quaternion.Slerp(Object.Rotation, FacingTarget(Vector3.UnitX), Maths.Clamp01(rotationDamping * GameTime.Delta))
+            ? Quaternion.Slerp(Object.Rotation, FacingTarget(Vector3.UnitX),
+                Maths.Clamp01(rotationDamping * GameTime.Delta))
             : FacingTarget(target.Up);
     }
 

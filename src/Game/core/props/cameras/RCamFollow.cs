@@ -9,5 +9,6 @@ public sealed class RCamFollow : Component
 
     protected override void OnFirstFrame() => dir = (Object.Position - Target.Position).Unit();
 
-    protected override void OnFrame() => Object.Position = Vector3.Lerp(Object.Position, Target.Position + dir * dist, 0.5f);
+    protected override void OnFrame() =>
+        Object.Position = Vector3.Lerp(Object.Position, Target.Position + dir * dist, 0.5f);
 }

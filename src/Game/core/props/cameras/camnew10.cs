@@ -22,7 +22,8 @@ public sealed class camnew10 : Component
     public void DragObject(SceneObject go)
     {
         var point = ray.At(fixedDist);
-        go.Position = go.Position.With(KeepXDistance ? point.X : null, KeepYDistance ? point.Y : null, KeepZDistance ? point.Z : null);
+        go.Position = go.Position.With(KeepXDistance ? point.X : null, KeepYDistance ? point.Y : null,
+            KeepZDistance ? point.Z : null);
     }
 
     protected override void OnFirstFrame() => mainCamera = FindCamera();
@@ -37,7 +38,8 @@ public sealed class camnew10 : Component
             return;
 
         if (Input.PointerPressed)
-            (selectedObject, fixedDist) = (body.Object, Vector3.Distance(mainCamera.Object.Position, body.Object.Position));
+            (selectedObject, fixedDist) = (body.Object,
+                Vector3.Distance(mainCamera.Object.Position, body.Object.Position));
         if (NeedMouseOver && body.Object == selectedObject)
             DragObject(body.Object);
     }
