@@ -45,6 +45,17 @@ public sealed class LevelStripTests
     }
 
     [Fact]
+    public void A_flick_that_arrives_together_with_its_release_still_throws_the_strip()
+    {
+        using var game = Strip(open: 5);
+        game.App.Feed.MouseButton(new(900, 400), down: true);
+        game.Frames(10).App.Feed.MouseMove(new(600, 400));
+        game.App.Feed.MouseButton(new(600, 400), down: false);
+        game.Run(2.5f);
+        Assert.True(Selected > 6);
+    }
+
+    [Fact]
     public void Arrows_keys_the_wheel_and_a_tap_beside_the_focus_step_the_strip()
     {
         using var game = Strip(open: 5);

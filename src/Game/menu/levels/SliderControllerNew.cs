@@ -41,6 +41,9 @@ public sealed class SliderControllerNew : Component
         private set => Slider.Position = Slider.Position.With(x: value);
     }
 
+    /// <summary>The offset that the pointer's way in this frame stands for.</summary>
+    public float PointerOffset => Input.PointerDelta.X / Display.Scale * pointerGain * OffsetPerPixel;
+
     private static float CoastingReach => Travel * KeptPerFrame / (1 - KeptPerFrame);
 
     private float PointerX => Input.Pointer.X / Display.Scale * pointerGain;

@@ -43,7 +43,10 @@ public sealed class StripGuide : Component, IDragHandler, IWheelHandler
 
         if (recentOffsets.Count > 0)
         {
-            Slider.offset = recentOffsets.Average();
+            // On a slow screen most of a flick arrives together with the release, which the slider leaves out.
+            Slider.offset = (recentOffsets.Sum() + Slider.PointerOffset) / FlickFrames;
+            if (Slider.PointerOffset != 0)
+                wanted = null;
             recentOffsets.Clear();
             GoTo(Heading);
         }

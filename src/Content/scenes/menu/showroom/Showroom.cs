@@ -51,7 +51,7 @@ public sealed class Showroom
         stand.LocalAngles = new(0, RestingTurn, 0);
         var showcase = stand.Add(new BikeUpgrade_Menu());
         showcase.bikes = [.. Enumerable.Range(1, GarageLocks.Items).Select(bike =>
-            stand.Child($"BIKE_{bike}", new(0, BikeUpgrade_Menu.Landed, 0), active: bike == 1)
+            stand.Child($"BIKE_{bike}", new(0, BikeUpgrade_Menu.Landed, 0), active: bike == BikeUpgrade.current_bike)
                 .With(new Mannequin(bike)))];
         return showcase;
     }
