@@ -133,6 +133,7 @@ public sealed class EditingTests
         }
 
         Assert.Equal(before, (StoreManager.GetCoins(), SelectWorld_ZV.UnlockedLevels(1)));
+        Assert.Equal(InGameState.None, StaticVariables.eGameState);
     }
 
     [Fact]

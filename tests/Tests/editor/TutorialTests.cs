@@ -42,4 +42,41 @@ public sealed class TutorialTests
         Assert.False(LevelEditorController.isLevelCompleted);
         game.Reach(SceneNames.Menu);
     }
+
+    [Fact]
+    public void The_older_tutorial_refuses_the_bars_pieces_and_is_led_on_by_the_gizmo_the_pan_and_the_zoom()
+    {
+        using var game = TestGame.Editing();
+        var piece = game.Place("Long1");
+        var marker = Scenes.Spawn(new SceneObject("Marker"));
+        Image[] pictures = [.. Enumerable.Range(0, 13).Select(_ => new Bitmap(Pixels.Filled(1, 1, Color.White)))];
+        var tutorial = marker.Add(new TutorialCheck
+        {
+            helpArrow = marker.Add(new Picture()),
+            MainPopUp = marker.Add(new Picture()),
+            Arrowdirection = pictures,
+            allTextures = pictures,
+            planess = [marker.Child("0"), marker.Child("1"), marker.Child("2")],
+        });
+        game.Place("Long2");
+        Assert.Equal([piece], MainView.allobjs);
+
+        (TutorialCheck.HelpCount, piece.Name, piece.Position) = (1, "Curve90", new(15, 3, 0));
+        game.Tap(TestGame.OnScreen(15, 3));
+        RTController.instance!.Object.Position = new(5, -5, 0);
+        AssertStep(2, () => game.Tap("Fit"));
+        AssertStep(3, () => game.Tap(new Vector2(900, 430)));
+        AssertStep(4, () => game.Drag(new(900, 430), new(800, 430)).Run(1));
+        AssertStep(4, () => game.Tap("Zoom in"));
+        (TutorialCheck.HelpCount, RTController.selectedObject) = (8, piece);
+        AssertStep(9, () => game.Frames(1).Tap(Gui.Buttons.Single().Area.Centre));
+        AssertStep(10, () => game.Tap("Zoom in"));
+        Assert.True(piece.IsDestroyed);
+
+        void AssertStep(int step, Action deed)
+        {
+            deed();
+            Assert.Equal((step, pictures[step]), (TutorialCheck.HelpCount, tutorial.MainPopUp.Image));
+        }
+    }
 }

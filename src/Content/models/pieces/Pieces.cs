@@ -37,8 +37,10 @@ public static class Pieces
 
     public static SceneObject Create(string name) => Groups[name].Design(new(name)).Build();
 
-    /// <summary>The face of a button: the piece on a light card, with its caption below.</summary>
-    public static Image Tile(string name, Vector2 size) => EditorWidgets.Tile(Groups[name].Caption, size, (canvas, area) =>
+    public static string CaptionOf(string name) => Groups[name].Caption;
+
+    /// <summary>The face of a button: the piece on a light card.</summary>
+    public static Image Tile(string name, Vector2 size) => EditorWidgets.Tile(name, size, (canvas, area) =>
     {
         using var ground = Pictures.Gradient(0, area.Y, Color.Hex(0x8DBBEA), Color.Hex(0xDCEAF7));
         canvas.DrawPaint(ground);

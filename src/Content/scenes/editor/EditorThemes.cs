@@ -14,11 +14,21 @@ public sealed record EditorTheme(string Caption, Landscape Look, Sky Sky, Templa
         new("Winter night", Landscapes.Snow, Skies.Night, Content.Clouds.Streaked),
     ];
 
-    /// <summary>A postcard of the theme, with its caption below.</summary>
+    /// <summary>The face of the theme's tile.</summary>
     public Image Preview(Vector2 size) => EditorWidgets.Tile(Caption, size, Sketch);
 
+    /// <summary>The theme as a picture with round corners, with a model in front if one is given.</summary>
+    public Image Postcard(Vector2 size, Template? model = null) => Faces.Shared(("postcard", Caption, model), size, canvas =>
+    {
+        using var outline = new SKRoundRect(new(0, 0, size.X, size.Y), 14);
+        canvas.ClipRoundRect(outline, antialias: true);
+        Sketch(canvas, size);
+        if (model is not null)
+            canvas.DrawImage(new ModelImage(size, model, new(14, 18, 0), margin: 0.03f), outline.Rect);
+    });
+
     /// <summary>Draws the theme's sky and land in a few flat shapes.</summary>
-    public void Sketch(SKCanvas canvas, Vector2 size)
+    private void Sketch(SKCanvas canvas, Vector2 size)
     {
         var light = Vector3.Min(Sky.Skylight.Rgb + Sky.Sunlight.Rgb * 0.7f, Vector3.One);
         canvas.Save();

@@ -59,13 +59,8 @@ public sealed record EditorToolbar(Button Themes, Button Snap, Button ToStart, B
     private static void AddAdvice(SceneObject parent, SceneObject placingHint)
     {
         var idle = parent.Group(EditorObjects.PlayArea).With(new ShownWhile(() => IsFree() && RTController.selectedObject is null));
-        var hint = LanguageHandler.Translate("Build a way to the finish. Drag to look around.");
-        idle.Picture("Looking", Faces.Shared(hint, EditorWidgets.HintSize, canvas =>
-        {
-            var size = EditorWidgets.HintSize;
-            canvas.DrawImage(Faces.Pill(size), new(0, 0, size.X, size.Y));
-            canvas.Write(hint, new(16, 4, size.X - 16, size.Y - 4), EditorWidgets.HintStyle);
-        }), EditorWidgets.HintAt);
+        var looking = idle.Hint("Build a way to the finish. Drag to look around.", Color.White);
+        looking.Add(new ShownWhile(() => looking.Need<Picture>().Enabled));
         parent.Hint("Drag the piece to move it, or its ring to turn it", Color.White)
             .Add(new ShownWhile(() => IsFree() && RTController.selectedObject is not null));
         parent.Hint("Crashed! Press Edit to work on your track", Theme.Gold)

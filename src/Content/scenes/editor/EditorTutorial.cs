@@ -9,35 +9,37 @@ public static class EditorTutorial
     public const float GhostAngle = (Tutorialhelp.LeastAngle + Tutorialhelp.MostAngle) / 2;
 
     private const int Steps = 6;
+    private const string Plank = "Long1";
 
     private static Vector2 CardSize => new(440, 204);
 
-    /// <summary>The part of a card that its illustration has.</summary>
+    /// <summary>The part of a card that its illustration has, from the card's top left corner.</summary>
     private static SKRect Stage => new(14, 62, 184, 190);
 
-    private static Image[] Cards =>
+    /// <summary>The middle of the <see cref="Stage"/>, from the middle of the card.</summary>
+    private static Vector2 StageAt => new(Stage.MidX - CardSize.X / 2, CardSize.Y / 2 - Stage.MidY);
+
+    private static Hint[] Hints =>
     [
-        Card(1, "Pick a piece", "Click the planks, then Place, and then click just above the green spot.", canvas =>
-        {
-            canvas.DrawImage(Pieces.Tile("Long1", InventoryBar.TileSize), SKRect.Create(22, 70, 88, 77));
-            canvas.DrawImage(InventoryBar.PlaceFace("Long1"), SKRect.Create(88, 116, 88, 68));
-        }),
-        Card(2, "Make a ramp", "Turn the ring until the planks lean like the green spot. Drag them onto it, and press End.", canvas =>
-            canvas.DrawImage(new ModelImage(CardSize, TurnedPlank, default), Stage)),
-        Card(3, "Well done!", "Press End to see where your track has to lead.", canvas => Key(canvas, "End", "flag", Theme.Secondary)),
-        Card(4, "The finish", "Every track ends here. Press Start to go back to your bike.", canvas => Key(canvas, "Start", "back", Theme.Secondary)),
-        Card(5, "Try it out", "Press Test, and hold W to ride over your ramp to the finish.", canvas => Key(canvas, "Test", "play", Theme.Primary)),
-        Card(6, "Ride!", "W and S drive and brake. A and D lean the bike.", canvas =>
-            canvas.DrawImage(new ModelImage(CardSize, () => BikeModels.Showpiece(1, 1, 1, 1), new(8, -15, 0)), Stage)),
-        Card(null, "You built a track!", "From now on all the pieces and themes are yours to build with.", canvas =>
-            canvas.DrawImage(Art.Icon("star"), SKRect.Create(Stage.MidX - 54, Stage.MidY - 54, 108, 108))),
+        new("Pick a piece", "Click the planks, then Place, and then click just above the green spot.", Picking),
+        new("Make a ramp", "Turn the ring until the planks lean like the green spot. Drag them onto it, and press End.",
+            Model: TurnedPlank),
+        new("Well done!", "Press End to see where your track has to lead.", Likeness("End", "flag", Theme.Secondary)),
+        new("The finish", "Every track ends here. Press Start to go back to your bike.",
+            Likeness("Start", "back", Theme.Secondary)),
+        new("Try it out", "Press Test, and hold W to ride over your ramp to the finish.",
+            Likeness("Test", "play", Theme.Primary)),
+        new("Ride!", "W and S drive and brake. A and D lean the bike.", Model: () => BikeModels.Showpiece(1, 1, 1, 1)),
+        new("You built a track!", "From now on all the pieces and themes are yours to build with.",
+            stage => stage.Icon("star", default, 108)),
     ];
 
     public static void AddTo(SceneObject owner, Scene scene, InventoryBar bar, EditorToolbar tools)
     {
         // The tutorial's places count from here, which keeps its cards clear of the bar and its drop-down.
         var holder = scene.Add(Ui.Canvas("Tutorial hints", Depths.Hud + 1)).Along(Side.Top).Group("HelpHolder", new(0, -92));
-        var card = holder.Picture("Help_images", null, new(-401, 119), CardSize).Object.With(new TutSprite { tutImages = Cards });
+        var card = holder.Picture("Help_images", null, new(-401, 119), CardSize).Object;
+        card.Add(new TutSprite { tutImages = [.. Hints.Select((hint, i) => AddCard(card, hint, step: i + 1))] });
         var arrow = holder.Group("Arrow").With(new ShownWhile(() => InventoryList.objectNameToCreate == ""));
         arrow.Picture("Pointer", Art.Picture("editor/pointer"), new(0, -226)).Object.Add(new Nodding());
 
@@ -75,30 +77,44 @@ public static class EditorTutorial
     private static SceneObject TurnedPlank()
     {
         var picture = new SceneObject("Picture") { LocalAngles = new(0, 0, GhostAngle) };
-        var plank = picture.Attach(Pieces.Create("Long1"));
+        var plank = picture.Attach(Pieces.Create(Plank));
         (plank.LocalPosition, plank.LocalAngles) = (new(0, 0, 4), new(-25, 0, 0));
         picture.Attach(Gizmo.Model());
         return picture;
     }
 
-    private static Image Card(int? step, string title, string text, Action<SKCanvas> illustrate) => Faces.Shared(("hint", Translate(title)), CardSize, canvas =>
+    /// <summary>Gives a hint's picture, and adds the words that show with it. Those are labels, to be translated.</summary>
+    private static Image AddCard(SceneObject card, Hint hint, int step)
     {
-        canvas.DrawImage(Faces.Rounded(CardSize, 20, Theme.Night.WithAlpha(0.96f), Theme.Gold, 3), new(0, 0, CardSize.X, CardSize.Y));
-        canvas.DrawImage(Faces.Rounded(new(Stage.Width, Stage.Height), 12, Theme.Slate), Stage);
-        canvas.Write(Translate(title), new(22, 14, 340, 54), Theme.Heading, Align.Left);
-        canvas.Write(step is null ? " " : $"{step} / {Steps}", new(340, 18, 418, 50), Theme.Caption, Align.Right);
-        canvas.Write(Translate(text), new(198, Stage.Top, 426, Stage.Bottom), Theme.Body.Sized(22), Align.Left);
-        illustrate(canvas);
-    });
-
-    /// <summary>A likeness of the button to press.</summary>
-    private static void Key(SKCanvas canvas, string text, string icon, ButtonStyle style)
-    {
-        var face = SKRect.Create(Stage.MidX - 76, Stage.MidY - 29, 152, 58);
-        canvas.DrawImage(Faces.Button(new(face.Width, face.Height), style), face);
-        canvas.DrawImage(Art.Icon(icon), SKRect.Create(face.Left + 20, face.Top + 11, 32, 32));
-        canvas.Write(Translate(text), new(face.Left + 54, face.Top + 6, face.Right - 14, face.Bottom - 10), Theme.Button.Sized(26));
+        var picture = Faces.Shared(("hint", step), CardSize, canvas =>
+        {
+            canvas.DrawImage(Faces.Rounded(CardSize, 20, Theme.Night, Theme.Gold, 3), new(0, 0, CardSize.X, CardSize.Y));
+            canvas.DrawImage(Faces.Rounded(new(Stage.Width, Stage.Height), 12, Theme.Slate), Stage);
+            if (hint.Model is { } model)
+                canvas.DrawImage(new ModelImage(CardSize, model, default), Stage);
+        });
+        var words = card.Group(hint.Title).With(new ShownWhile(() => card.Need<Picture>().Image == picture));
+        words.Label(hint.Title, new(-33, 68), new(330, 40), Theme.Heading, Align.Left);
+        words.Label(hint.Text, new(92, StageAt.Y), new(228, Stage.Height), Theme.Body.Sized(22), Align.Left);
+        if (step <= Steps)
+            words.Readout("Step", new(168, 68), new(60, 30), Theme.Caption, Align.Right, $"{step} / {Steps}");
+        hint.Illustrate?.Invoke(words.Group("Stage", StageAt));
+        return picture;
     }
+
+    private static void Picking(SceneObject stage)
+    {
+        stage.Picture("Tile", Pieces.Tile(Plank, InventoryBar.TileSize), new(-32, 16)).Object.Caption(Pieces.CaptionOf(Plank));
+        var place = stage.Picture("Choice", InventoryBar.PlaceFace(Plank), new(46, -32)).Object;
+        place.LocalScale = new(0.72f);
+        InventoryBar.AddPlaceWording(place);
+    }
+
+    /// <summary>Shows the button to press, by one that cannot be pressed.</summary>
+    private static Action<SceneObject> Likeness(string text, string icon, ButtonStyle style) => stage =>
+        stage.Button(text, default, null, style, new(156, 58), icon).Object.Need<Picture>().TakesPresses = false;
+
+    private sealed record Hint(string Title, string Text, Action<SceneObject>? Illustrate = null, Template? Model = null);
 
     private sealed class Nodding : Component
     {

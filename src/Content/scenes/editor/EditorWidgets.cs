@@ -5,11 +5,16 @@ namespace Quillorant.Content;
 /// <summary>Small things that the editor's panels share.</summary>
 internal static class EditorWidgets
 {
-    public static Vector2 HintAt => new(-17, -312);
+    private const float Band = 24;
 
-    public static Vector2 HintSize => new(480, 44);
+    /// <summary>The face of the button that closes a panel, which sticks out from behind it.</summary>
+    public static Image Tab => Faces.Rounded(new(84, 44), 12, Theme.Night, Theme.Steel, 3);
 
-    public static TextStyle HintStyle => Theme.Caption.Sized(20).In(Color.White);
+    private static Vector2 HintAt => new(-17, -312);
+
+    private static Vector2 HintSize => new(480, 44);
+
+    private static TextStyle HintStyle => Theme.Caption.Sized(20).In(Color.White);
 
     /// <summary>A line of advice in the middle of the toolbar.</summary>
     public static SceneObject Hint(this SceneObject parent, string text, Color color)
@@ -19,26 +24,32 @@ internal static class EditorWidgets
         return pill;
     }
 
-    /// <summary>A picture with round corners over a caption. The picture is told its size.</summary>
-    public static Image Tile(string caption, Vector2 size, Action<SKCanvas, Vector2> picture) => Faces.Shared(("tile", caption), size, canvas =>
-    {
-        const float Band = 24;
-        using var outline = new SKRoundRect(new(0, 0, size.X, size.Y), 11);
-        using var band = Pictures.Fill(Theme.Steel.Shade(0.8f));
-        using var font = Theme.Bold.AtSize(15);
-        using var white = Pictures.Fill(Color.White);
-        canvas.ClipRoundRect(outline, antialias: true);
-        picture(canvas, size - new Vector2(0, Band));
-        canvas.DrawRect(0, size.Y - Band, size.X, Band, band);
-        canvas.DrawText(caption, size.X / 2, size.Y - 7, SKTextAlign.Center, font, white);
-    });
+    /// <summary>A picture with round corners over the band for a caption. The picture is told its size.</summary>
+    public static Image Tile(object key, Vector2 size, Action<SKCanvas, Vector2> picture) =>
+        Faces.Shared(("tile", key), size, canvas =>
+        {
+            using var outline = new SKRoundRect(new(0, 0, size.X, size.Y), 11);
+            using var band = Pictures.Fill(Theme.Steel.Shade(0.8f));
+            canvas.ClipRoundRect(outline, antialias: true);
+            picture(canvas, size - new Vector2(0, Band));
+            canvas.DrawRect(0, size.Y - Band, size.X, Band, band);
+        });
 
-    /// <summary>Sets text into a box of a drawing, as a label would.</summary>
-    public static void Write(this SKCanvas canvas, string text, SKRect box, TextStyle style, Align align = Align.Centre)
+    /// <summary>Writes on the band of a <see cref="Tile"/>.</summary>
+    public static void Caption(this SceneObject tile, string text)
     {
-        var words = style.Font.Typeset(style.Font.Fit(text, style.Size, new(box.Width, box.Height), align));
-        canvas.DrawImage(words, SKRect.Create(box.MidX - words.Size.X / 2, box.MidY - words.Size.Y / 2, words.Size.X, words.Size.Y));
+        var size = tile.Need<Picture>().Size;
+        tile.Label(text, new(0, (Band - size.Y) / 2), new(size.X - 6, Band - 4), HintStyle.Sized(15));
     }
+
+    /// <summary>Frames a tile in gold while it is the chosen one.</summary>
+    public static void FramedWhile(this SceneObject tile, Func<bool> isChosen) =>
+        tile.Picture("Chosen", Faces.Rounded(tile.Need<Picture>().Size + new Vector2(4), 13, Color.Clear, Theme.Gold, 4))
+            .Object.Add(new ShownWhile(isChosen));
+
+    /// <summary>A tile that takes presses, before its list has given it a picture.</summary>
+    public static SceneObject BlankTile(string name, Vector2 size) => new SceneObject(name).With(
+        new Picture { Image = Faces.Rounded(size, 11, Theme.Steel.WithAlpha(0.3f)), Size = size, TakesPresses = true });
 }
 
 /// <summary>Makes its object invisible except while something holds. It stays active, so it can still be found.</summary>

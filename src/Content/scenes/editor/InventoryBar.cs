@@ -22,15 +22,15 @@ public sealed record InventoryBar(InventoryList List, ScrollStrip Strip, Button 
         var list = top.Add(new InventoryList { inventoryScript = inventory, slideValue = Slide });
         list.ListButton = top.Button("Pieces", new(-534, 312), list.ShowInventoryList, Theme.Secondary, new(190, 64), "plus").Object;
 
-        var toggle = top.PictureButton("Close pieces", Tab, new(470, 226 + Slide), list.ShowInventoryList);
+        var toggle = top.PictureButton("Close pieces", EditorWidgets.Tab, new(470, 226 + Slide), list.ShowInventoryList);
         toggle.Object.Icon("left", new(0, -2), 24).Object.LocalAngles = new(0, 0, -90);
         (list.ListButton2, list.ListObject) = (toggle.Object, top.Group("Inventory", new(0, Slide)));
 
         var choices = AddChoices(list);
         list.ListObject.Panel("Bar", new(-46, 318), new(1182, 156));
         var strip = list.ListObject.ScrollStrip("Groups", new(-48, Row), new(1160, 92), pitch: 104);
-        (list._scrollBar, list.gob) = (strip.Bar, () => GroupButton(choices));
-        list.items.Add(strip.Items.Attach(GroupButton(choices)).Need<Picture>());
+        (list._scrollBar, list.gob) = (strip.Bar, () => GroupButton(InventoryList.objectNames[list.items.Count], choices));
+        list.items.Add(strip.Items.Attach(list.gob()).Need<Picture>());
         list.ObjectHintText = screen.Along(Side.Bottom).Hint("Click where the piece should go", Theme.Gold);
         list.ObjectHintText.Active = false;
         return new(list, strip, toggle);
@@ -41,22 +41,17 @@ public sealed record InventoryBar(InventoryList List, ScrollStrip Strip, Button 
     {
         canvas.DrawImage(Faces.Button(ChoiceSize, Theme.Reward), new(0, 0, ChoiceSize.X, ChoiceSize.Y));
         canvas.DrawImage(Pieces.Picture(group, ChoiceSize, new(12, 0, 0)), new SKRect(16, 7, 92, 44));
-        canvas.Write(PlaceWording, new(8, 44, 92, 70), Theme.Button.Sized(21));
     });
 
-    private static string PlaceWording => "+ " + LanguageHandler.Translate("Place");
+    internal static void AddPlaceWording(SceneObject face) =>
+        face.Label("Place", new(-2, -17), new(84, 26), Theme.Button.Sized(22));
 
-    internal static Image Tab => Faces.Rounded(new(84, 44), 12, Theme.Night, Theme.Steel, 3);
-
-    internal static Image BlankTile(Vector2 size) => Faces.Rounded(size, 11, Theme.Steel.WithAlpha(0.3f));
-
-    private static SceneObject GroupButton(InventoryObjTypeList choices)
+    private static SceneObject GroupButton(string name, InventoryObjTypeList choices)
     {
-        var button = new SceneObject(Tutorialhelp.OpenGroupName)
-            .With(new Picture { Image = BlankTile(TileSize), Size = TileSize, TakesPresses = true });
+        var button = EditorWidgets.BlankTile(Tutorialhelp.OpenGroupName, TileSize);
         var group = button.Add(new InventoryObjectBase { InvSubObjList = choices.Object, InvObjTypeListRef = choices });
-        button.Picture("Chosen", Faces.Rounded(TileSize + new Vector2(4), 13, Color.Clear, Theme.Gold, 4)).Object
-            .Add(new ShownWhile(() => group.objectName != "" && group.objectName == InventoryList.objectNameToCreate));
+        button.Caption(Pieces.CaptionOf(name));
+        button.FramedWhile(() => InventoryList.objectNameToCreate == name);
         return button.With(Ui.Clickable(group.OpenSubTypes));
     }
 
@@ -80,8 +75,11 @@ public sealed record InventoryBar(InventoryList List, ScrollStrip Strip, Button 
 
         SceneObject Choice()
         {
-            var button = new SceneObject("SubType") { LocalPosition = new(card.Children.Count * 110 - 55, 0, 0) }
-                .With(new Picture { Image = BlankTile(ChoiceSize), Size = ChoiceSize, TakesPresses = true });
+            var place = choices.items.Count;
+            var button = EditorWidgets.BlankTile("SubType", ChoiceSize);
+            button.LocalPosition = new(MenuWidgets.InRow(place, choices.total, 110), 0, 0);
+            if (place > 0)
+                AddPlaceWording(button);
             return button.With(Ui.Clickable(button.Add(new InventoryObject { inventoryListRef = list }).selectObject));
         }
     }

@@ -11,7 +11,7 @@ public static class ThemesPanel
         var left = screen.Along(Side.Left);
         var list = left.Add(new ThemesList { themes = themes, ThemeSkins = [.. EditorTheme.All.Select(theme => theme.Preview(TileSize))] });
         var closedX = -559f - list.slideValue;
-        list.ListButton2 = left.PictureButton("Close themes", InventoryBar.Tab, new(closedX, 218), list.ShowThemesList).Object;
+        list.ListButton2 = left.PictureButton("Close themes", EditorWidgets.Tab, new(closedX, 218), list.ShowThemesList).Object;
         list.ListButton2.Icon("left", new(0, 2), 24);
         list.ListObject = left.Panel("Themes", new(closedX, -16), new(152, 436));
         list.gob = Tile;
@@ -21,10 +21,10 @@ public static class ThemesPanel
         SceneObject Tile()
         {
             var place = list.items.Count;
-            var tile = new SceneObject("ThemeTile") { LocalPosition = new(0, 156 - 104 * place, 0) }
-                .With(new Picture { Image = InventoryBar.BlankTile(TileSize), Size = TileSize, TakesPresses = true });
-            tile.Picture("Chosen", Faces.Rounded(TileSize + new Vector2(4), 13, Color.Clear, Theme.Gold, 4)).Object
-                .Add(new ShownWhile(() => themes[place].Active));
+            var tile = EditorWidgets.BlankTile("ThemeTile", TileSize);
+            tile.LocalPosition = new(0, 156 - 104 * place, 0);
+            tile.Caption(EditorTheme.All[place].Caption);
+            tile.FramedWhile(() => themes[place].Active);
             return tile.With(Ui.Clickable(tile.Add(new ThemeObject { themeListRef = list }).changeTheme));
         }
     }

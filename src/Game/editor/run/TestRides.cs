@@ -36,6 +36,7 @@ public sealed class TestRides : ModeListener
     {
         base.OnEnabled();
         GameController.levelCompleteEvent += Finish;
+        ForgetRide();
     }
 
     protected override void OnDisabled()
@@ -55,5 +56,6 @@ public sealed class TestRides : ModeListener
     {
         LevelEditorController.isLevelCompleted = GameController.isLevelCompleted = Menu_Quillorant.goingtoFail = false;
         GameController.savepoint = GameController.NoSavePoint;
+        StaticVariables.eGameState = InGameState.None; // or the menu would open as after a story level
     }
 }

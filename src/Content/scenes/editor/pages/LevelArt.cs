@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Quillorant.Content;
 
 /// <summary>Pictures of small tracks, made of the editor's own pieces.</summary>
@@ -7,7 +5,7 @@ internal static class LevelArt
 {
     private static Vector2 Size => new(484, 310);
 
-    public static Image Building => Postcard(EditorTheme.All[0], () =>
+    public static Image Building => EditorTheme.All[0].Postcard(Size, static () =>
     {
         var track = Row(("Container1", -10, 0), ("Ramp10", 0, 0));
         Ride(track, new(-2, 0.5f, 0), tilt: 12);
@@ -19,7 +17,7 @@ internal static class LevelArt
         return track;
     });
 
-    public static Image Shared => Postcard(EditorTheme.All[1], () =>
+    public static Image Shared => EditorTheme.All[1].Postcard(Size, static () =>
     {
         var track = Row(("train bogi", -12, 0), ("AnimType5", 0, 0), ("SavePoint", 10, 0));
         Ride(track, new(-10, 0, 0), tilt: 0);
@@ -43,12 +41,4 @@ internal static class LevelArt
         var bike = track.Attach(BikeModels.Showpiece(1, 1, 1, 1));
         (bike.LocalPosition, bike.LocalAngles, bike.LocalScale) = (at, new(0, 0, tilt), new(2));
     }
-
-    private static Image Postcard(EditorTheme theme, Template track) => Faces.Shared(("postcard", theme.Caption), Size, canvas =>
-    {
-        using var outline = new SKRoundRect(new(0, 0, Size.X, Size.Y), 14);
-        canvas.ClipRoundRect(outline, antialias: true);
-        theme.Sketch(canvas, Size);
-        canvas.DrawImage(new ModelImage(Size, track, new(14, 18, 0), margin: 0.03f), outline.Rect);
-    });
 }

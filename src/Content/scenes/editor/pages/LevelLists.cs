@@ -6,7 +6,7 @@ internal static class LevelLists
     private static readonly Vector2 TileSize = new(250, 300);
     private static readonly Vector2 PreviewSize = new(226, 160);
 
-    private static Image[] Previews => [.. EditorTheme.All.Select(theme => theme.Preview(PreviewSize))];
+    private static Image[] Previews => [.. EditorTheme.All.Select(theme => theme.Postcard(PreviewSize))];
 
     public static CreatedLevels_ZV AddCreated(SceneObject owner, UserLevels_ZV hub)
     {
