@@ -37,7 +37,8 @@ public sealed partial class TestGame
     public TestGame MoveSelected(float x, float y)
     {
         var piece = RTController.selectedObject!;
-        for (var tries = 0; tries < 8 && RTController.selectedObject is not null && Vector2.Distance(piece.Position.XY(), new(x, y)) > 0.02f; tries++)
+        for (var tries = 0; tries < 8 && RTController.selectedObject is not null
+            && Vector2.Distance(piece.Position.XY(), new(x, y)) > 0.02f; tries++)
             Drag(OnScreen(piece.Position.X, piece.Position.Y), OnScreen(x, y), 0.1f);
         return this;
     }
@@ -55,7 +56,8 @@ public sealed partial class TestGame
     public TestGame BridgeTheGorge()
     {
         const float Length = 28;
-        for (var x = ThemeScenery.Brink; x < Scenes.Find(EditorObjects.Finish)!.Position.X - ThemeScenery.Approach; x += Length)
+        for (var x = ThemeScenery.Brink; x < Scenes.Find(
+            EditorObjects.Finish)!.Position.X - ThemeScenery.Approach; x += Length)
             Scenes.Spawn(() => Pieces.Create("Long3"), new(x + Length / 2, 0, 0));
         return Frames(1);
     }

@@ -31,7 +31,8 @@ public static class UiFields
         var items = window.Group("Items");
         var view = window.Add(new ScrollView(items, pitch) { EmptyNotice = emptyNotice });
 
-        var bar = parent.Picture(name + " bar", null, at - new Vector2(0, size.Y / 2 + 8), new(size.X, 18), Color.Clear);
+        var bar = parent.Picture(
+            name + " bar", null, at - new Vector2(0, size.Y / 2 + 8), new(size.X, 18), Color.Clear);
         bar.Object.Picture("Groove", Faces.Rounded(new(size.X, 8), 4, Theme.Ink.WithAlpha(0.7f)));
         var thumb = bar.Object.Picture("Thumb", Faces.Rounded(new(MathF.Round(size.X * 0.4f), 8), 4, Theme.Gold));
         return new(view, items, bar.Object.Add(new ScrollBar(view, thumb)));

@@ -11,7 +11,8 @@ public sealed class Editortarget : Component, IFinishListener
     private Vector3 pauseOrgPos;
 
     public void ShowPauseButton() =>
-        pauseBtn.Active = !(ispaused || BodyTriggerCs.Islevelcompleted || Motorcycle_Controller.crash || Finishblast.isfinished);
+        pauseBtn.Active =
+            !(ispaused || BodyTriggerCs.Islevelcompleted || Motorcycle_Controller.crash || Finishblast.isfinished);
 
     public void PauseGame()
     {

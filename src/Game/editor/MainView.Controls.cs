@@ -118,7 +118,8 @@ public sealed partial class MainView
         }
     }
 
-    private void Approach(Vector3 goal, float rate) => Object.Position = Maths.Lerp(Object.Position, goal, rate * GameTime.Delta);
+    private void Approach(Vector3 goal, float rate) =>
+        Object.Position = Maths.Lerp(Object.Position, goal, rate * GameTime.Delta);
 
     private bool BeginJump(bool toEnd)
     {

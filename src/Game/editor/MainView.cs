@@ -1,6 +1,8 @@
 namespace Quillorant.Game;
 
-/// <summary>The editor's view, on its camera. It switches between editing and a test ride, and announces each switch.</summary>
+/// <summary>
+/// The editor's view, on its camera. It switches between editing and a test ride, and announces each switch.
+/// </summary>
 public sealed partial class MainView : Component
 {
     private const int TestStartClip = 1;
@@ -94,7 +96,8 @@ public sealed partial class MainView : Component
     public void switchButtons()
     {
         var isBusy = Inventory.IsTestingModeEnabled || nowinTestMode || Editortarget.ispaused;
-        var isHeldUp = selctedoneobj || TutorialCheck.inTutorialMoode || iscrashed || Editortarget.ispaused || Finishblast.isfinished;
+        var isHeldUp = selctedoneobj || TutorialCheck.inTutorialMoode || iscrashed || Editortarget.ispaused
+            || Finishblast.isfinished;
         testSceneBtn.Active = !isBusy;
         editSceneBtn.Active = isBusy && !isHeldUp;
     }

@@ -80,7 +80,8 @@ public sealed class EditorTours : ITours
         stop("3-selected");
         game.Press(Key.Escape);
         stop("4-paused");
-        game.Press(Key.Escape).Tap("Test").Hold(Key.W).RunUntil(() => Menu_Quillorant.goingtoFail).Run(0.5f).Release(Key.W);
+        game.Press(Key.Escape).Tap("Test").Hold(Key.W).RunUntil(() => Menu_Quillorant.goingtoFail).Run(0.5f)
+            .Release(Key.W);
         stop("5-crashed");
         game.Tap("Edit").BridgeTheGorge().Tap("End").Run(0.6f);
         stop("6-end");
@@ -114,7 +115,8 @@ public sealed class EditorTours : ITours
         Camera.Main!.Object.Position = new(50, 17, -24);
         foreach (var (i, groups) in InventoryList.objectNames.Chunk(4).Index())
         {
-            var shown = groups.Select((group, at) => Scenes.Spawn(() => Pieces.Create(group), new(37 + at % 2 * 26, 11 - at / 2 * 11, 0))).ToList();
+            var shown = groups.Select((group, at) =>
+                Scenes.Spawn(() => Pieces.Create(group), new(37 + at % 2 * 26, 11 - at / 2 * 11, 0))).ToList();
             InventoryList.mee!._scrollBar.Value = i / 5f;
             game.Run(0.4f);
             stop($"{i + 1}");

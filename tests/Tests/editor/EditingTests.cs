@@ -52,7 +52,8 @@ public sealed class EditingTests
         using var game = TestGame.Editing();
         var (bar, themes) = (InventoryList.mee!, ThemesList.mee!);
         var rest = (bar.ListObject.Position, themes.ListObject.Position);
-        foreach (var toggle in (Action[])[bar.ShowInventoryList, bar.ShowInventoryList, themes.ShowThemesList, bar.ShowInventoryList])
+        foreach (var toggle in (Action[])[bar.ShowInventoryList, bar.ShowInventoryList, themes.ShowThemesList,
+            bar.ShowInventoryList])
         {
             toggle();
             game.Frames(3);
@@ -122,7 +123,8 @@ public sealed class EditingTests
     [InlineData(3, 315)]
     public void A_track_of_any_length_is_finished_again_and_again_and_earns_nothing(int length, float finish)
     {
-        using var game = TestGame.Editing(prepare: () => (Menu.lvldistance, LevelSelection_Quillorant.SelectedLevel) = (length, 1));
+        using var game = TestGame.Editing(
+            prepare: () => (Menu.lvldistance, LevelSelection_Quillorant.SelectedLevel) = (length, 1));
         var before = (StoreManager.GetCoins(), SelectWorld_ZV.UnlockedLevels(1));
         game.BridgeTheGorge();
         for (var ride = 0; ride < 2; ride++)

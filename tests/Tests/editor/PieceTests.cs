@@ -51,7 +51,8 @@ public sealed class PieceTests
     public void A_thrown_rider_lands_on_a_piece_that_had_only_its_flat_colliders()
     {
         using var game = TestGame.Editing().BridgeTheGorge();
-        game.Tap("Test").Tap("Edit").Tap("Test").Hold(Key.W).RunUntil(() => RBike.obj?.Object.Position.X > 27).Release(Key.W);
+        game.Tap("Test").Tap("Edit").Tap("Test").Hold(Key.W).RunUntil(() => RBike.obj?.Object.Position.X > 27)
+            .Release(Key.W);
         game.Hold(Key.S).RunUntil(() => RBike.obj!.body.Velocity.X < 1).Release(Key.S);
         RBike.obj!.Crash();
         game.Run(3);
@@ -66,9 +67,11 @@ public sealed class PieceTests
     {
         game.Tap("Test").Run(wait).Hold(Key.W);
         var bike = RBike.obj!;
-        for (var frame = 0; frame < 480 && bike.holded == BikeController.Riding && bike.Object.Position.X < end - 1; frame++)
+        for (var frame = 0; frame < 480 && bike.holded == BikeController.Riding
+            && bike.Object.Position.X < end - 1; frame++)
             game.Frames(1);
-        var crossed = bike.holded == BikeController.Riding && bike.Object.Position is { Y: > -0.6f } place && place.X >= end - 1;
+        var crossed = bike.holded == BikeController.Riding && bike.Object.Position is { Y: > -0.6f } place
+            && place.X >= end - 1;
         game.Release(Key.W).Tap("Edit");
         return crossed;
     }

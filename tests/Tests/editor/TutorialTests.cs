@@ -8,13 +8,15 @@ public sealed class TutorialTests
     {
         using var game = TestGame.Start();
         game.Tap("Level editor").Tap("My levels").Tap("Create new level").Type("Robin").Tap("Create").Run(1);
-        Assert.Equal(("Robin", SceneNames.Menu), (Preferences.GetString(PlayerPrefManager.Last_UserName), Scenes.Current));
+        Assert.Equal(
+            ("Robin", SceneNames.Menu), (Preferences.GetString(PlayerPrefManager.Last_UserName), Scenes.Current));
         game.Tap("Let's go").Reach(SceneNames.Editor).Run(2);
         Assert.NotNull(Tutorialhelp.Obj);
         Assert.DoesNotContain(Controls.Names, name => name is "Test" or "End" or "Theme" or "InventoryObj0");
 
         game.Tap("Pause").Tap("Home").Reach(SceneNames.Menu);
-        game.Tap("Level editor").Tap("My levels").Tap("Create new level").Type("Robin").Tap("Create").Reach(SceneNames.Editor);
+        game.Tap("Level editor").Tap("My levels").Tap("Create new level").Type("Robin").Tap("Create")
+            .Reach(SceneNames.Editor);
         Assert.Null(Tutorialhelp.Obj);
     }
 
@@ -25,7 +27,8 @@ public sealed class TutorialTests
     [InlineData(20.1f, -4.9f, true, 4)]
     [InlineData(29.9f, -2.1f, true, 4)]
     [InlineData(29.9f, -4.9f, true, 4)]
-    public void The_ramp_can_be_ridden_to_the_finish_from_anywhere_in_the_marked_spot(float x, float y, bool turnFirst, int step)
+    public void The_ramp_can_be_ridden_to_the_finish_from_anywhere_in_the_marked_spot(
+        float x, float y, bool turnFirst, int step)
     {
         using var game = TestGame.Editing(tutorial: true);
         var plank = game.Place("Long1");

@@ -45,5 +45,6 @@ public sealed class UserLevelPageTests
     [InlineData(".rider@example.com", false)]
     [InlineData("", false)]
     [InlineData(null, false)]
-    public void An_address_needs_a_known_ending(string? address, bool valid) => Assert.Equal(valid, emailValidator.IsValidEmail(address));
+    public void An_address_needs_a_known_ending(string? address, bool valid) =>
+        Assert.Equal(valid, emailValidator.IsValidEmail(address));
 }

@@ -7,7 +7,8 @@ internal static class FixedPieces
 {
     public const float PlankLength = 12;
 
-    public static Piece Plank(Piece piece) => piece.Surface(Level(PlankLength), mesh => mesh.Planks(Level(PlankLength)));
+    public static Piece Plank(Piece piece) =>
+        piece.Surface(Level(PlankLength), mesh => mesh.Planks(Level(PlankLength)));
 
     public static Piece Girder(Piece piece)
     {
@@ -24,10 +25,13 @@ internal static class FixedPieces
             mesh.Built(Structure.Stone, Level(Length), floor: 0);
             for (var x = (Span - Length) / 2; x < Length / 2; x += Span)
             {
-                var arch = new Line(Solids.Arc(default, 1, 180, 0, 9).Select(point => new Vector2(x + point.X * 2.8f, Foot + point.Y * 2.3f)));
-                Vector2[] wall = [new(x - Span / 2, -0.4f), new(x - Span / 2, Foot), .. arch.Points, new(x + Span / 2, Foot), new(x + Span / 2, -0.4f)];
+                var arch = new Line(Solids.Arc(default, 1, 180, 0, 9)
+                    .Select(point => new Vector2(x + point.X * 2.8f, Foot + point.Y * 2.3f)));
+                Vector2[] wall = [new(x - Span / 2, -0.4f), new(x - Span / 2, Foot), .. arch.Points,
+                    new(x + Span / 2, Foot), new(x + Span / 2, -0.4f)];
                 mesh.Slab(wall, Piece.Width - 0.1f, stone.Shade(0.88f)).Along(arch, 0.7f, (part, length, i) =>
-                    part.Block(new(0, 0.18f, 0), new(length - 0.03f, 0.5f, Piece.Width + 0.1f), stone.Shade(1.05f + 0.07f * (i % 2))));
+                    part.Block(new(0, 0.18f, 0), new(length - 0.03f, 0.5f, Piece.Width + 0.1f),
+                        stone.Shade(1.05f + 0.07f * (i % 2))));
             }
         });
     }
@@ -43,12 +47,14 @@ internal static class FixedPieces
     public static Piece Climb(Piece piece)
     {
         var top = Curve(22, along => 6 * Maths.Smooth(along));
-        return piece.Surface(top, mesh => mesh.Plates(top, Blue).Truss(top, x => top.HeightAt(x) - 1.9f, Blue), thickness: 1.2f);
+        return piece.Surface(top, mesh => mesh.Plates(top, Blue)
+            .Truss(top, x => top.HeightAt(x) - 1.9f, Blue), thickness: 1.2f);
     }
 
     public static Piece Pipe(Piece piece) => Piped(piece, Level(16), Teal);
 
-    public static Piece DippedPipe(Piece piece) => Piped(piece, Curve(24, along => -2.2f * Swell(along)), Color.Hex(0xF2872B));
+    public static Piece DippedPipe(Piece piece) =>
+        Piped(piece, Curve(24, along => -2.2f * Swell(along)), Color.Hex(0xF2872B));
 
     public static Piece SavePoint(Piece piece) =>
         piece.Surface(Level(8), mesh => mesh.Plates(Level(8), Color.Hex(0xE8509F))).With(Pickups.SavePoint, x: 0);
@@ -97,7 +103,8 @@ internal static class FixedPieces
         var top = Curve(20, along => 2 * Maths.Smooth(2.5f * MathF.Min(along, 1 - along)));
         return piece.Surface(top, floor: -0.8f, model: mesh => mesh
             .Plates(top, Color.Hex(0xF2F0EA))
-            .Slab([.. top.Points.Select(point => point - new Vector2(0, 0.2f)), new(10, -0.8f), new(-10, -0.8f)], Piece.Width, Color.Hex(0x7A4FD0))
+            .Slab([.. top.Points.Select(point => point - new Vector2(0, 0.2f)), new(10, -0.8f), new(-10, -0.8f)],
+                Piece.Width, Color.Hex(0x7A4FD0))
             .Block(new(-1.2f, 0.4f, 0), new(1.7f, 0.5f, Piece.Width + 0.06f), Yellow, tilt: 60)
             .Block(new(0, 0.4f, 0), new(1.7f, 0.5f, Piece.Width + 0.06f), Yellow, tilt: 60)
             .Block(new(1.2f, 0.4f, 0), new(1.7f, 0.5f, Piece.Width + 0.06f), Yellow, tilt: 60));
@@ -111,7 +118,8 @@ internal static class FixedPieces
 
     private static Piece Timber(Piece piece, Line top) => piece.Surface(top, floor: -0.8f, model: mesh => mesh
         .Built(Structure.Timber, top, floor: -0.4f)
-        .BothSides(side => side.Strut(new(top.Start.X, -0.7f, Edge - 0.2f), new(top.End.X, -0.7f, Edge - 0.2f), 0.34f, DarkWood)));
+        .BothSides(side =>
+            side.Strut(new(top.Start.X, -0.7f, Edge - 0.2f), new(top.End.X, -0.7f, Edge - 0.2f), 0.34f, DarkWood)));
 
     private static Piece Piped(Piece piece, Line floor, Color paint)
     {

@@ -32,11 +32,14 @@ internal sealed class Piece(string name)
         part, at, new Outline2D(outline) { Friction = Grip }, new Hull3D(Hull3D.Slab(outline, Width)), model);
 
     /// <summary>A slab with its top at its place, which the physics can move once it is let go.</summary>
-    public Body2D LooseSlab(string part, Vector2 at, float length, float mass, Action<MeshBuilder> model, float? givesWayAfter = null)
+    public Body2D LooseSlab(
+        string part, Vector2 at, float length, float mass, Action<MeshBuilder> model, float? givesWayAfter = null)
     {
         var (x, low) = (length / 2, -0.3f);
-        Vector2[] outline = [new(-x, low), new(-x, -0.06f), new(0.15f - x, 0), new(x - 0.15f, 0), new(x, -0.06f), new(x, low)];
-        return Part(part, at, new Polygon2D(outline) { Friction = Grip }, new Hull3D(Hull3D.Slab(outline, Width)), model)
+        Vector2[] outline =
+            [new(-x, low), new(-x, -0.06f), new(0.15f - x, 0), new(x - 0.15f, 0), new(x, -0.06f), new(x, low)];
+        return Part(
+            part, at, new Polygon2D(outline) { Friction = Grip }, new Hull3D(Hull3D.Slab(outline, Width)), model)
             .With(new LoosePart { GivesWayAfter = givesWayAfter })
             .Add(new Body2D { Mass = mass, IsKinematic = true, AngularDrag = 1 });
     }
@@ -53,7 +56,8 @@ internal sealed class Piece(string name)
     {
         var frame = Shown("Frame", default, model);
         var bounds = frame.Need<MeshView>().Mesh.Bounds;
-        return frame.With(new Box3D(bounds.Size.X, bounds.Size.Y, 0.1f) { Offset = bounds.Centre.With(z: Track.HalfWidth + 0.3f), IsTrigger = true });
+        return frame.With(new Box3D(bounds.Size.X, bounds.Size.Y,
+            0.1f) { Offset = bounds.Centre.With(z: Track.HalfWidth + 0.3f), IsTrigger = true });
     }
 
     /// <summary>A body that never moves, for hinges to hold on to wherever the piece is put.</summary>
@@ -68,7 +72,8 @@ internal sealed class Piece(string name)
     public SceneObject Build()
     {
         var size = extent.Size.XY() + new Vector2(2 * CrashReach);
-        root.Child("Surroundings").Child("Zone").Add(new Box2D(size.X, size.Y) { IsTrigger = true, Offset = extent.Centre.XY() });
+        root.Child("Surroundings").Child("Zone")
+            .Add(new Box2D(size.X, size.Y) { IsTrigger = true, Offset = extent.Centre.XY() });
         return root;
     }
 

@@ -14,7 +14,8 @@ internal static class PieceModels
     public static readonly Color Wood = Color.Hex(0xE9B46E);
     public static readonly Color DarkWood = Color.Hex(0x84552F);
 
-    public static Line Level(float length, float middle = 0) => new([new(middle - length / 2, 0), new(middle + length / 2, 0)]);
+    public static Line Level(float length, float middle = 0) =>
+        new([new(middle - length / 2, 0), new(middle + length / 2, 0)]);
 
     /// <summary>A centred line whose height depends on how far along it is, 0 to 1.</summary>
     public static Line Curve(float length, Func<float, float> height, float middle = 0) =>
@@ -46,7 +47,8 @@ internal static class PieceModels
 
     public static MeshBuilder Planks(this MeshBuilder mesh, Line top) => mesh
         .Along(top, 0.55f, (part, length, i) => part.Block(
-            new(0, -0.06f, 0), new(length - 0.04f, 0.13f, Piece.Width + 0.08f * (i % 3)), Wood.Shade(0.88f + 0.04f * (i * 7 % 5))))
+            new(0, -0.06f, 0), new(length - 0.04f, 0.13f, Piece.Width + 0.08f * (i % 3)),
+                Wood.Shade(0.88f + 0.04f * (i * 7 % 5))))
         .Along(top, 1.5f, (part, length, _) => part.BothSides(side => side
             .Block(new(0, -0.3f, Edge - 0.25f), new(length + 0.02f, 0.36f, 0.3f), DarkWood)
             .Block(new(0, -0.3f, Edge - 0.1f), new(0.12f), Plate)));
@@ -55,7 +57,8 @@ internal static class PieceModels
     public static MeshBuilder Plates(this MeshBuilder mesh, Line top, Color kerb, bool striped = false) =>
         mesh.Along(top, 1, (part, length, i) => part
             .Block(new(0, -0.1f, 0), new(length - 0.04f, 0.2f, Piece.Width - 0.2f), Plate.Shade(i % 2 == 0 ? 1 : 0.92f))
-            .BothSides(side => side.Block(new(0, -0.19f, Edge), new(length + 0.02f, 0.48f, 0.24f), striped && i % 2 == 1 ? Iron : kerb)));
+            .BothSides(side => side.Block(
+                new(0, -0.19f, Edge), new(length + 0.02f, 0.48f, 0.24f), striped && i % 2 == 1 ? Iron : kerb)));
 
     /// <summary>A zigzag of struts that hangs from a line to a chord below it, on both sides.</summary>
     public static MeshBuilder Truss(this MeshBuilder mesh, Line top, Func<float, float> chord, Color paint) => mesh.BothSides(side =>
@@ -83,7 +86,8 @@ internal static class PieceModels
         const float Half = 0.4f, Z = Edge + 0.45f;
         for (var y = from; y < to - 0.5f; y += 1)
             mesh.Strut(new(x - Half, y, Z), new(x + Half, y + 1, Z), 0.1f, paint.Shade(0.8f));
-        return mesh.Strut(new(x - Half, from, Z), new(x - Half, to, Z), 0.22f, paint).Strut(new(x + Half, from, Z), new(x + Half, to, Z), 0.22f, paint);
+        return mesh.Strut(new(x - Half, from, Z), new(x - Half, to, Z), 0.22f, paint)
+            .Strut(new(x + Half, from, Z), new(x + Half, to, Z), 0.22f, paint);
     }
 
     /// <summary>The floor of a pipe and its far wall; the near side is open, for the rider to be seen.</summary>
@@ -92,10 +96,12 @@ internal static class PieceModels
         const float Radius = 2.75f, Middle = 1.75f;
         var joints = floor.Paced(2);
         var wall = Band(Radius, Radius + 0.16f, -138, 82);
-        mesh.Loft([.. joints.Select(joint => At(wall, joint))], (ring, _) => Paint.Glossy(0xFFFFFF, 0.2f) with { Color = paint.Shade(ring % 2 == 0 ? 1 : 0.9f) });
+        mesh.Loft([.. joints.Select(joint => At(wall, joint))], (ring, _) =>
+            Paint.Glossy(0xFFFFFF, 0.2f) with { Color = paint.Shade(ring % 2 == 0 ? 1 : 0.9f) });
         var rib = Band(Radius - 0.1f, Radius + 0.28f, -140, 112);
         foreach (var joint in joints.Where((_, i) => i % 2 == 0 || i == joints.Count - 1))
-            mesh.Loft([At(rib, joint - new Vector2(0.14f, 0)), At(rib, joint + new Vector2(0.14f, 0))], Color.Hex(0xF2F0EA));
+            mesh.Loft(
+                [At(rib, joint - new Vector2(0.14f, 0)), At(rib, joint + new Vector2(0.14f, 0))], Color.Hex(0xF2F0EA));
         return mesh;
 
         static Vector2[] Band(float inner, float outer, float from, float to) =>

@@ -48,5 +48,6 @@ public static class Pieces
     });
 
     /// <inheritdoc cref="ModelImage"/>
-    public static Image Picture(string name, Vector2 size, Vector3 view) => new ModelImage(size, () => Create(name), view);
+    public static Image Picture(string name, Vector2 size, Vector3 view) =>
+        new ModelImage(size, () => Create(name), view);
 }

@@ -17,6 +17,7 @@ internal static class StartGate
             .Ball(new(0, 4.42f, Back - 0.2f), 0.26f, 0x7A2420)
             .Ball(new(0, 3.8f, Back - 0.2f), 0.26f, 0x80661C)
             .Ball(new(0, 3.18f, Back - 0.2f), 0.28f, Paint.Glowing(0x62F25A));
-        return mesh.Add(YardProps.TyreStack, new(-7, 0, Back + 0.8f)).Add(YardProps.Barrels, new(3, 0, Back + 0.3f)).Build();
+        return mesh.Add(YardProps.TyreStack, new(-7, 0, Back + 0.8f)).Add(YardProps.Barrels, new(3, 0, Back + 0.3f))
+            .Build();
     }
 }

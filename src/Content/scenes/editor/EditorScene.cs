@@ -22,14 +22,16 @@ public static class EditorScene
         var view = AddView(scene);
         var finish = AddCourse(scene, new(Track.StartX, withTutorial ? Tutorialhelp.FinishPosition.Y : 0, 0));
         var themes = EditorTheme.All
-            .Select((theme, i) => scene.Add($"Theme{i + 1}", active: false).With(new ThemeScenery(theme, finish, isBridged: withTutorial)))
+            .Select((theme, i) => scene.Add($"Theme{i + 1}", active: false)
+            .With(new ThemeScenery(theme, finish, isBridged: withTutorial)))
             .ToArray();
         scene.Add(Gizmo.Create(view.camref));
         scene.Add(SceneSound.Ride(Music.Workshop, PlayerBike.Effort));
         scene.Add(EditorObjects.Sounds).With(
             new SoundSource { Volume = 0.7f },
             new AmbientSound(),
-            new Leveleditorsound { Sounds = [Sounds.Click, Sounds.Crumble, Sounds.Slide, Sounds.Ratchet, Sounds.Thud] });
+            new Leveleditorsound { Sounds = [Sounds.Click, Sounds.Crumble, Sounds.Slide, Sounds.Ratchet,
+                Sounds.Thud] });
 
         var screen = scene.Add(Ui.Canvas("Editor", Depths.Hud));
         var bar = InventoryBar.AddTo(screen);
@@ -48,7 +50,8 @@ public static class EditorScene
         (eye.Tag, eye.LocalRotation) = (Camera.MainTag, MainView.EditRotation);
         eye.With(
             camera, new SoundSource(), new AmbientSound(), new MainCamera(), RideCameras.Follower(),
-            new PinchZoom { _camera = camera, perspectiveZoomSpeed = 0.1f }, new RTCameraController { XLimit = 5, YLimit = LowestView });
+            new PinchZoom { _camera = camera, perspectiveZoomSpeed = 0.1f },
+                new RTCameraController { XLimit = 5, YLimit = LowestView });
         return eye.Add(new MainView
         {
             camref = camera,
@@ -65,14 +68,16 @@ public static class EditorScene
     {
         var marker = scene.Add(EditorObjects.StartMarker, start);
         var parked = marker.Attach(BikeModels.Showpiece(
-            BikeUpgrade.current_bike, BikeUpgrade.current_helmet, BikeUpgrade.current_jacket, BikeUpgrade.current_pant));
+            BikeUpgrade.current_bike, BikeUpgrade.current_helmet, BikeUpgrade.current_jacket,
+                BikeUpgrade.current_pant));
         marker.With(new EditingOnly(parked), new BikeUpgrade { bikes = [marker] });
         scene.Add(StartGate.Create()).LocalPosition = start + new Vector3(4, 0, 0);
         scene.Add(EditorObjects.StartView, MainView.EditPosition.With(x: 22));
         foreach (var (i, length) in CreateNewLevel_ZV.Lengths.Index())
             scene.Add(EditorObjects.EndMarker + (i + 1), start + Vector3.UnitX * MathF.Round(length * UnitsPerFoot));
         scene.Add(EditorObjects.KillFloor, new(160, -36, 0)).Add(new Box3D(800, 1, 100));
-        scene.Add(EditorObjects.EndCamera).With(new Camera { Enabled = false }, new Loopmove { Enabled = false, waypoints = [marker] });
+        scene.Add(EditorObjects.EndCamera)
+            .With(new Camera { Enabled = false }, new Loopmove { Enabled = false, waypoints = [marker] });
 
         var finish = scene.Add(EditorObjects.Finish);
         finish.Attach(Pickups.Finish(isEditor: true));

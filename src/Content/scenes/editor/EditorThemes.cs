@@ -36,8 +36,10 @@ public sealed record EditorTheme(string Caption, Landscape Look, Sky Sky, Templa
         using (var air = Pictures.Gradient(0, 36, Sky.Zenith, Sky.Horizon))
             canvas.DrawPaint(air);
         Shape(Color.Hex(0xFFF6D8), "M73 11a6 6 0 1 0 12 0a6 6 0 1 0-12 0Z", isLit: false);
-        Shape(Look.Mountains.Rock, Look.HasMesas ? "M0 22h14l4 12h14l4-17h20l5 17h20l3-9h16V60H0Z" : "M0 30l16-14 12 10 16-16 20 20 12-7 24 12V60H0Z");
-        Shape(Look.Mountains.Top, Look.HasMesas ? "M36 17h20l1 4H35Z" : "M44 10l7 7-5-1-3 3-2-3-4 1ZM16 16l6 5-6-1-6 1Z");
+        Shape(Look.Mountains.Rock,
+            Look.HasMesas ? "M0 22h14l4 12h14l4-17h20l5 17h20l3-9h16V60H0Z" : "M0 30l16-14 12 10 16-16 20 20 12-7 24 12V60H0Z");
+        Shape(Look.Mountains.Top,
+            Look.HasMesas ? "M36 17h20l1 4H35Z" : "M44 10l7 7-5-1-3 3-2-3-4 1ZM16 16l6 5-6-1-6 1Z");
         Shape(Look.Turf.Dark, "M0 36q20-8 44 0t56-2V60H0Z");
         Shape(Look.Water.Deep, "M30 41h42l22 19H8Z");
         Shape(Look.Turf.Light, "M0 42q22-2 30 6l-6 12H0ZM100 42q-22-2-28 6l6 12h22Z");
@@ -52,7 +54,9 @@ public sealed record EditorTheme(string Caption, Landscape Look, Sky Sky, Templa
     }
 }
 
-/// <summary>Shows a theme: its sky, and its land with the two banks, which is not made before it is first needed.</summary>
+/// <summary>
+/// Shows a theme: its sky, and its land with the two banks, which is not made before it is first needed.
+/// </summary>
 /// <param name="isBridged">Whether a bridge already joins the banks.</param>
 public sealed class ThemeScenery(EditorTheme theme, SceneObject finish, bool isBridged) : Component
 {
@@ -84,8 +88,10 @@ public sealed class ThemeScenery(EditorTheme theme, SceneObject finish, bool isB
     {
         var dashes = new MeshBuilder();
         for (var x = Brink + 1; x < farBank; x += 2)
-            dashes.BothSides(side => side.Block(new(x, -0.12f, Track.HalfWidth - 0.1f), new(1, 0.08f, 0.1f), Color.White.WithAlpha(0.75f)));
-        return new SceneObject("Level guide").Showing(dashes.Build(), new() { Blend = Blend.Alpha, Unlit = true }, castsShadow: false);
+            dashes.BothSides(side =>
+                side.Block(new(x, -0.12f, Track.HalfWidth - 0.1f), new(1, 0.08f, 0.1f), Color.White.WithAlpha(0.75f)));
+        return new SceneObject("Level guide")
+            .Showing(dashes.Build(), new() { Blend = Blend.Alpha, Unlit = true }, castsShadow: false);
     }
 }
 
@@ -96,8 +102,10 @@ public sealed partial class Track
     internal Track Gorge(float from, float to, bool isBridged)
     {
         const float Depth = 6, FarBank = 46;
-        var crossed = isBridged ? Bridge(to - Cursor.X) : Flat(from - Cursor.X).Drop(Depth).Water(to - Cursor.X, rise: Depth);
+        var crossed = isBridged ? Bridge(to - Cursor.X) : Flat(from - Cursor.X).Drop(Depth)
+            .Water(to - Cursor.X, rise: Depth);
         var stop = new SceneObject("RunOut").With(new Box2D(FarBank, 30) { IsTrigger = true }, new RunOut());
-        return crossed.Place(stop, ahead: ThemeScenery.Approach + 2 + FarBank / 2, up: 14).Clearing(24).Flat(FarBank).Barrier(ahead: -2);
+        return crossed.Place(stop, ahead: ThemeScenery.Approach + 2 + FarBank / 2, up: 14).Clearing(24).Flat(FarBank)
+            .Barrier(ahead: -2);
     }
 }

@@ -1,6 +1,8 @@
 namespace Quillorant.Content;
 
-/// <summary>The buttons along the bottom of the editor, the way back from a test ride, and the line of advice.</summary>
+/// <summary>
+/// The buttons along the bottom of the editor, the way back from a test ride, and the line of advice.
+/// </summary>
 public sealed record EditorToolbar(Button Themes, Button Snap, Button ToStart, Button ToEnd, Button Test)
 {
     private const float Row = -312;
@@ -24,7 +26,8 @@ public sealed record EditorToolbar(Button Themes, Button Snap, Button ToStart, B
             right.Button("Start", new(324, Row), view.gotoStartPoint, Theme.Secondary, ButtonSize, "back"),
             right.Button("End", new(324, Row), view.gotoEndPoint, Theme.Secondary, ButtonSize, "flag"),
             right.Button("Test", new(522, Row + 2), view.gotoTestScene, Theme.Primary, TestSize, "play").AsMain());
-        var edit = screen.Along(Side.TopRight).Button("Edit", new(440, 312), view.gotoEditScene, Theme.Primary, new(190, 64), "pencil");
+        var edit = screen.Along(Side.TopRight)
+            .Button("Edit", new(440, 312), view.gotoEditScene, Theme.Primary, new(190, 64), "pencil");
         (view.startPointBtn, view.endPointBtn) = (tools.ToStart.Object, tools.ToEnd.Object);
         (view.testSceneBtn, view.editSceneBtn) = (tools.Test.Object, edit.AsMain().Object);
         tools.ToStart.Object.Active = edit.Object.Active = false;
@@ -40,7 +43,10 @@ public sealed record EditorToolbar(Button Themes, Button Snap, Button ToStart, B
 
     private static Button AddSnap(SceneObject parent)
     {
-        var snap = parent.Add(new SnapSwitch { snapBtnSkin = [Faces.Button(ButtonSize, Theme.Plain), Faces.Button(ButtonSize, Theme.Reward)] });
+        var snap = parent.Add(new SnapSwitch
+        {
+            snapBtnSkin = [Faces.Button(ButtonSize, Theme.Plain), Faces.Button(ButtonSize, Theme.Reward)],
+        });
         var button = parent.Button("Snap", new(-358, Row), snap.SnapOnOrOff, Theme.Plain, ButtonSize, "magnet");
         snap.snapBtn = button.Object;
         return button;
@@ -49,22 +55,26 @@ public sealed record EditorToolbar(Button Themes, Button Snap, Button ToStart, B
     private static SceneObject AddZoom(SceneObject parent, MainView view)
     {
         var zoom = parent.Group("Zoom", new(598, -182));
-        zoom.IconButton("Zoom out", "zoom-out", new(0, -55), null, diameter: 54).Object.Add(new HoldButton(view.ZoomOutStarts, view.ZoomOut, view.ZoomOutEnds));
+        zoom.IconButton("Zoom out", "zoom-out", new(0, -55), null, diameter: 54)
+            .Object.Add(new HoldButton(view.ZoomOutStarts, view.ZoomOut, view.ZoomOutEnds));
         zoom.IconButton("Fit", "fit", default, view.FitToScreen, diameter: 54);
-        zoom.IconButton("Zoom in", "zoom-in", new(0, 55), null, diameter: 54).Object.Add(new HoldButton(view.ZoomInStarts, view.ZoomIn, view.ZoomInEnds));
+        zoom.IconButton("Zoom in", "zoom-in", new(0, 55), null, diameter: 54)
+            .Object.Add(new HoldButton(view.ZoomInStarts, view.ZoomIn, view.ZoomInEnds));
         return zoom;
     }
 
     /// <summary>One line at a time says what can be done next.</summary>
     private static void AddAdvice(SceneObject parent, SceneObject placingHint)
     {
-        var idle = parent.Group(EditorObjects.PlayArea).With(new ShownWhile(() => IsFree() && RTController.selectedObject is null));
+        var idle = parent.Group(EditorObjects.PlayArea)
+            .With(new ShownWhile(() => IsFree() && RTController.selectedObject is null));
         var looking = idle.Hint("Build a way to the finish. Drag to look around.", Color.White);
         looking.Add(new ShownWhile(() => looking.Need<Picture>().Enabled));
         parent.Hint("Drag the piece to move it, or its ring to turn it", Color.White)
             .Add(new ShownWhile(() => IsFree() && RTController.selectedObject is not null));
         parent.Hint("Crashed! Press Edit to work on your track", Theme.Gold)
-            .Add(new ShownWhile(() => MainView.nowinTestMode && Menu_Quillorant.goingtoFail && !GameController.isLevelCompleted));
+            .Add(new ShownWhile(
+                () => MainView.nowinTestMode && Menu_Quillorant.goingtoFail && !GameController.isLevelCompleted));
 
         bool IsFree() => !MainView.nowinTestMode && !placingHint.Active && Tutorialhelp.Running is null;
     }

@@ -37,7 +37,8 @@ public static class EditorTutorial
     public static void AddTo(SceneObject owner, Scene scene, InventoryBar bar, EditorToolbar tools)
     {
         // The tutorial's places count from here, which keeps its cards clear of the bar and its drop-down.
-        var holder = scene.Add(Ui.Canvas("Tutorial hints", Depths.Hud + 1)).Along(Side.Top).Group("HelpHolder", new(0, -92));
+        var holder = scene.Add(Ui.Canvas("Tutorial hints", Depths.Hud + 1)).Along(Side.Top)
+            .Group("HelpHolder", new(0, -92));
         var card = holder.Picture("Help_images", null, new(-401, 119), CardSize).Object;
         card.Add(new TutSprite { tutImages = [.. Hints.Select((hint, i) => AddCard(card, hint, step: i + 1))] });
         var arrow = holder.Group("Arrow").With(new ShownWhile(() => InventoryList.objectNameToCreate == ""));
@@ -64,12 +65,13 @@ public static class EditorTutorial
 
     private static SceneObject Ghost()
     {
+        var spot = Tutorialhelp.MarkedSpot.Centre.WithZ();
         var size = new Vector3(FixedPieces.PlankLength, 0.45f, Piece.Width);
         var mesh = new MeshBuilder().Block(new(0, -size.Y / 2, 0), size, Color.Hex(0x4DFF5E, 0.42f)).BothSides(side => side
             .Block(new(0, 0, size.Z / 2), new(size.X, 0.1f, 0.1f), Color.White)
             .Block(new(-size.X / 2, 0, size.Z / 4), new(0.1f, 0.1f, size.Z / 2), Color.White)
             .Block(new(size.X / 2, 0, size.Z / 4), new(0.1f, 0.1f, size.Z / 2), Color.White));
-        return new SceneObject("Marked spot") { LocalPosition = Tutorialhelp.MarkedSpot.Centre.WithZ(), LocalAngles = new(0, 0, GhostAngle) }
+        return new SceneObject("Marked spot") { LocalPosition = spot, LocalAngles = new(0, 0, GhostAngle) }
             .Showing(mesh.Build(), new() { Blend = Blend.Alpha, Unlit = true }, castsShadow: false)
             .With(new ShownWhile(() => RTController.instance is { Enabled: true } && !MainView.nowinTestMode));
     }
@@ -83,12 +85,15 @@ public static class EditorTutorial
         return picture;
     }
 
-    /// <summary>Gives a hint's picture, and adds the words that show with it. Those are labels, to be translated.</summary>
+    /// <summary>
+    /// Gives a hint's picture, and adds the words that show with it. Those are labels, to be translated.
+    /// </summary>
     private static Image AddCard(SceneObject card, Hint hint, int step)
     {
         var picture = Faces.Shared(("hint", step), CardSize, canvas =>
         {
-            canvas.DrawImage(Faces.Rounded(CardSize, 20, Theme.Night, Theme.Gold, 3), new(0, 0, CardSize.X, CardSize.Y));
+            canvas.DrawImage(
+                Faces.Rounded(CardSize, 20, Theme.Night, Theme.Gold, 3), new(0, 0, CardSize.X, CardSize.Y));
             canvas.DrawImage(Faces.Rounded(new(Stage.Width, Stage.Height), 12, Theme.Slate), Stage);
             if (hint.Model is { } model)
                 canvas.DrawImage(new ModelImage(CardSize, model, default), Stage);
@@ -104,7 +109,8 @@ public static class EditorTutorial
 
     private static void Picking(SceneObject stage)
     {
-        stage.Picture("Tile", Pieces.Tile(Plank, InventoryBar.TileSize), new(-32, 16)).Object.Caption(Pieces.CaptionOf(Plank));
+        stage.Picture("Tile", Pieces.Tile(Plank, InventoryBar.TileSize), new(-32, 16))
+            .Object.Caption(Pieces.CaptionOf(Plank));
         var place = stage.Picture("Choice", InventoryBar.PlaceFace(Plank), new(46, -32)).Object;
         place.LocalScale = new(0.72f);
         InventoryBar.AddPlaceWording(place);
@@ -114,11 +120,13 @@ public static class EditorTutorial
     private static Action<SceneObject> Likeness(string text, string icon, ButtonStyle style) => stage =>
         stage.Button(text, default, null, style, new(156, 58), icon).Object.Need<Picture>().TakesPresses = false;
 
-    private sealed record Hint(string Title, string Text, Action<SceneObject>? Illustrate = null, Template? Model = null);
+    private sealed record Hint(
+        string Title, string Text, Action<SceneObject>? Illustrate = null, Template? Model = null);
 
     private sealed class Nodding : Component
     {
         protected override void OnFirstFrame() =>
-            Tween.MoveTo(Object, y: Object.LocalPosition.Y + 18, time: 0.45f, ease: Ease.InOutSine, local: true, repeat: Repeat.BackAndForth);
+            Tween.MoveTo(Object, y: Object.LocalPosition.Y + 18, time: 0.45f, ease: Ease.InOutSine, local: true,
+                repeat: Repeat.BackAndForth);
     }
 }

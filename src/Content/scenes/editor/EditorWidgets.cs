@@ -44,7 +44,8 @@ internal static class EditorWidgets
 
     /// <summary>Frames a tile in gold while it is the chosen one.</summary>
     public static void FramedWhile(this SceneObject tile, Func<bool> isChosen) =>
-        tile.Picture("Chosen", Faces.Rounded(tile.Need<Picture>().Size + new Vector2(4), 13, Color.Clear, Theme.Gold, 4))
+        tile.Picture(
+            "Chosen", Faces.Rounded(tile.Need<Picture>().Size + new Vector2(4), 13, Color.Clear, Theme.Gold, 4))
             .Object.Add(new ShownWhile(isChosen));
 
     /// <summary>A tile that takes presses, before its list has given it a picture.</summary>
@@ -52,7 +53,9 @@ internal static class EditorWidgets
         new Picture { Image = Faces.Rounded(size, 11, Theme.Steel.WithAlpha(0.3f)), Size = size, TakesPresses = true });
 }
 
-/// <summary>Makes its object invisible except while something holds. It stays active, so it can still be found.</summary>
+/// <summary>
+/// Makes its object invisible except while something holds. It stays active, so it can still be found.
+/// </summary>
 public sealed class ShownWhile(Func<bool> condition) : Component
 {
     protected override void OnEnabled() => OnAfterFrame();

@@ -18,7 +18,8 @@ public static class Gizmo
         var gizmo = Model().With(new RTController { cameraUsing = camera });
         gizmo.LocalRotation = MainView.EditRotation;
         gizmo.FindChild(EditorObjects.MovePlane)!.Add(Grip(0, DiscRadius + Leeway));
-        gizmo.FindChild(EditorObjects.TurnPlane)!.Add(Grip(RingRadius - RingHalfWidth - Leeway, RingRadius + RingHalfWidth + Leeway));
+        gizmo.FindChild(EditorObjects.TurnPlane)!.Add(
+            Grip(RingRadius - RingHalfWidth - Leeway, RingRadius + RingHalfWidth + Leeway));
         return gizmo;
     }
 
@@ -26,13 +27,15 @@ public static class Gizmo
     {
         var gizmo = new SceneObject(EditorObjects.Gizmo);
         Show(EditorObjects.MovePlane, Band(new(), 0, DiscRadius, Theme.Blue), RTController.RestingAlpha, queue: 10);
-        Show(EditorObjects.TurnPlane, Band(new(), RingRadius - RingHalfWidth, RingRadius + RingHalfWidth, Theme.Gold), RTController.RestingAlpha, queue: 10);
+        Show(EditorObjects.TurnPlane, Band(new(), RingRadius - RingHalfWidth, RingRadius + RingHalfWidth, Theme.Gold),
+            RTController.RestingAlpha, queue: 10);
         Show("Marks", Marks(), alpha: 1, queue: 11);
         return gizmo;
 
         void Show(string name, MeshBuilder mesh, float alpha, int queue) => gizmo.Child(name).Showing(
             mesh.Build(),
-            new() { Color = Color.White.WithAlpha(alpha), Blend = Blend.Alpha, Unlit = true, OnTop = true, Queue = queue },
+            new() { Color = Color.White.WithAlpha(alpha), Blend = Blend.Alpha, Unlit = true, OnTop = true,
+                Queue = queue },
             castsShadow: false);
     }
 
@@ -42,7 +45,8 @@ public static class Gizmo
         var mesh = new MeshBuilder();
         foreach (var (edge, z) in (ReadOnlySpan<(float, float)>)[(0.06f, -0.01f), (0, -0.02f)])
         {
-            var (blue, gold, white) = edge > 0 ? (Theme.Ink, Theme.Ink, Theme.Ink) : (Theme.Blue, Theme.Gold, Color.White);
+            var (blue, gold, white) =
+                edge > 0 ? (Theme.Ink, Theme.Ink, Theme.Ink) : (Theme.Blue, Theme.Gold, Color.White);
             mesh.At(new(0, 0, z), layer =>
             {
                 Rim(layer, DiscRadius, blue);
@@ -53,11 +57,13 @@ public static class Gizmo
                     layer.At(default, quarter => Arrow(quarter, 1.2f, white), new(0, 0, angle));
                     layer.At(default, quarter => quarter
                         .At(new(0, RingRadius, 0), way => Arrow(way, 0.95f, white), new(0, 0, -7))
-                        .At(new(0, RingRadius, 0), way => Arrow(way, 0.95f, white), new(0, 0, 187)), new(0, 0, angle + 45));
+                        .At(new(0, RingRadius, 0), way => Arrow(way, 0.95f, white), new(0, 0, 187)),
+                            new(0, 0, angle + 45));
                 }
             });
 
-            void Rim(MeshBuilder layer, float radius, Color color) => Band(layer, radius - 0.06f - edge, radius + 0.06f + edge, color);
+            void Rim(MeshBuilder layer, float radius, Color color) =>
+                Band(layer, radius - 0.06f - edge, radius + 0.06f + edge, color);
 
             void Arrow(MeshBuilder layer, float length, Color color)
             {
@@ -78,7 +84,8 @@ public static class Gizmo
     }
 
     private static Hull3D Grip(float inner, float outer) =>
-        new([.. Segments(inner, outer).Select(corners => (Vector3[])[.. corners, .. corners.Select(corner => corner.With(z: 0.1f))])]) { IsTrigger = true };
+        new([.. Segments(inner, outer).Select(corners =>
+            (Vector3[])[.. corners, .. corners.Select(corner => corner.With(z: 0.1f))])]) { IsTrigger = true };
 
     private static IEnumerable<Vector3[]> Segments(float inner, float outer)
     {

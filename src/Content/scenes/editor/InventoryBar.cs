@@ -17,19 +17,23 @@ public sealed record InventoryBar(InventoryList List, ScrollStrip Strip, Button 
 
     public static InventoryBar AddTo(SceneObject screen)
     {
-        var inventory = screen.Add(new Inventory { ObjImages = [.. InventoryList.objectNames.Select(name => Pieces.Tile(name, TileSize))] });
+        var inventory = screen.Add(
+            new Inventory { ObjImages = [.. InventoryList.objectNames.Select(name => Pieces.Tile(name, TileSize))] });
         var top = screen.Along(Side.Top);
         var list = top.Add(new InventoryList { inventoryScript = inventory, slideValue = Slide });
-        list.ListButton = top.Button("Pieces", new(-534, 312), list.ShowInventoryList, Theme.Secondary, new(190, 64), "plus").Object;
+        list.ListButton = top.Button(
+            "Pieces", new(-534, 312), list.ShowInventoryList, Theme.Secondary, new(190, 64), "plus").Object;
 
-        var toggle = top.PictureButton("Close pieces", EditorWidgets.Tab, new(470, 226 + Slide), list.ShowInventoryList);
+        var toggle = top.PictureButton(
+            "Close pieces", EditorWidgets.Tab, new(470, 226 + Slide), list.ShowInventoryList);
         toggle.Object.Icon("left", new(0, -2), 24).Object.LocalAngles = new(0, 0, -90);
         (list.ListButton2, list.ListObject) = (toggle.Object, top.Group("Inventory", new(0, Slide)));
 
         var choices = AddChoices(list);
         list.ListObject.Panel("Bar", new(-46, 318), new(1182, 156));
         var strip = list.ListObject.ScrollStrip("Groups", new(-48, Row), new(1160, 92), pitch: 104);
-        (list._scrollBar, list.gob) = (strip.Bar, () => GroupButton(InventoryList.objectNames[list.items.Count], choices));
+        (list._scrollBar, list.gob) =
+            (strip.Bar, () => GroupButton(InventoryList.objectNames[list.items.Count], choices));
         list.items.Add(strip.Items.Attach(list.gob()).Need<Picture>());
         list.ObjectHintText = screen.Along(Side.Bottom).Hint("Click where the piece should go", Theme.Gold);
         list.ObjectHintText.Active = false;
@@ -58,7 +62,8 @@ public sealed record InventoryBar(InventoryList List, ScrollStrip Strip, Button 
     private static InventoryObjTypeList AddChoices(InventoryList list)
     {
         var holder = list.ListObject.Group("Sub-types", new(0, 1000));
-        var card = holder.Panel("Card", new(0, InventoryObjectBase.ListDrop * Canvas.LayoutSize.X - 122), new(238, 102));
+        var card = holder.Panel(
+            "Card", new(0, InventoryObjectBase.ListDrop * Canvas.LayoutSize.X - 122), new(238, 102));
         card.Add(new Refresher(() =>
         {
             var x = holder.LocalPosition.X;
@@ -67,7 +72,8 @@ public sealed record InventoryBar(InventoryList List, ScrollStrip Strip, Button 
         var choices = holder.Add(new InventoryObjTypeList
         {
             ObjImagesArr = [.. InventoryList.objectNames.Select(name =>
-                new InventoryObjTypeList.INVObjTypes([Pieces.Picture(name, ChoiceSize, new(26, 38, 0)), PlaceFace(name)]))],
+                new InventoryObjTypeList.INVObjTypes(
+                    [Pieces.Picture(name, ChoiceSize, new(26, 38, 0)), PlaceFace(name)]))],
         });
         choices.gob = Choice;
         choices.items.Add(card.Attach(Choice()).Need<Picture>());

@@ -1,6 +1,8 @@
 namespace Quillorant.Content;
 
-/// <summary>The run controller of a built track, with its effects, its level-complete page and the publish pop-up.</summary>
+/// <summary>
+/// The run controller of a built track, with its effects, its level-complete page and the publish pop-up.
+/// </summary>
 public static class TestRideScreens
 {
     public static LevelEditorController AddTo(Scene scene)
@@ -23,10 +25,12 @@ public static class TestRideScreens
         var panel = popup.Panel;
         var code = panel.Card("Code", new(0, 120), new(680, 120), Theme.Gold);
         code.Label("Level code", new(0, 36), new(400, 26), Theme.Caption);
-        var publish = popup.Root.Add(new publishPop_ZV { publishTxt = code.Readout("Value", new(0, -14), new(620, 60), Theme.Banner.Sized(54)) });
+        var publish = popup.Root.Add(new publishPop_ZV { publishTxt = code.Readout(
+            "Value", new(0, -14), new(620, 60), Theme.Banner.Sized(54)) });
 
         var scores = panel.Card("Summary", new(-140, -26), new(400, 140));
-        Label[] summary = [.. Enumerable.Range(0, 3).Select(i => scores.Readout("Line", new(0, 42 - 42 * i), new(350, 34), Theme.Body, Align.Left))];
+        Label[] summary = [.. Enumerable.Range(0, 3)
+            .Select(i => scores.Readout("Line", new(0, 42 - 42 * i), new(350, 34), Theme.Body, Align.Left))];
         var size = new Vector2(270, 76);
         publish.objectsType1 = [popup.Title.Object.Parent!];
         publish.objectsType2 =

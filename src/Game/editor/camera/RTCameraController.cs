@@ -35,7 +35,9 @@ public sealed class RTCameraController : Component
         }
     }
 
-    /// <summary>The left tenth of the screen belongs to the themes, and the top quarter to the open inventory.</summary>
+    /// <summary>
+    /// The left tenth of the screen belongs to the themes, and the top quarter to the open inventory.
+    /// </summary>
     private bool IsOverPanels => initx < 0.1f * Display.Width || InventoryList.isOpen && inity > 0.75f * Display.Height;
 
     public void SetXMaxLimit() => XMaxLimt = EditorObjects.Need(EditorObjects.Finish).Position.X;

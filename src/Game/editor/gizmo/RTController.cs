@@ -76,7 +76,8 @@ public sealed partial class RTController : Component
 
         if (Input.PointerReleased)
             Release();
-        if (Input.PointerPressed && !Input.PointerIsOverWidget && Input.Pointer.Y >= Display.Height - Display.Height / 1.05f)
+        if (Input.PointerPressed && !Input.PointerIsOverWidget
+            && Input.Pointer.Y >= Display.Height - Display.Height / 1.05f)
             Press();
         if (isRotating)
             Turn();
@@ -150,7 +151,9 @@ public sealed partial class RTController : Component
 
     /// <summary>The planes are drawn over the pieces, so they are picked before them.</summary>
     private SceneObject? Pick(Ray ray) =>
-        (MovePlane.Need<Collider3D>().Raycast(ray) ?? TurnPlane.Need<Collider3D>().Raycast(ray) ?? Physics3D.Raycast(ray))?.Collider.Object;
+        (MovePlane.Need<Collider3D>().Raycast(ray)
+            ?? TurnPlane.Need<Collider3D>().Raycast(ray)
+            ?? Physics3D.Raycast(ray))?.Collider.Object;
 
     private void Park()
     {

@@ -1,6 +1,8 @@
 namespace Quillorant.Game;
 
-/// <summary>A strip with a tile for each level code of a stored list. The game reads these lists, and never writes them.</summary>
+/// <summary>
+/// A strip with a tile for each level code of a stored list. The game reads these lists, and never writes them.
+/// </summary>
 public abstract class LevelStrip : Component
 {
     /// <summary>Makes a tile.</summary>

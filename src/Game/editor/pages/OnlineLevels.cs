@@ -54,7 +54,8 @@ public sealed class Tile : Component
     public void allstarsHide() { }
 
     /// <summary>Makes the type as many pixels high as the divisor goes into the screen's width.</summary>
-    internal static void SizeByScreen(Label label, int divisor) => label.TypeSize = (int)Display.Width / divisor / Display.Scale;
+    internal static void SizeByScreen(Label label, int divisor) =>
+        label.TypeSize = (int)Display.Width / divisor / Display.Scale;
 
     protected override void OnFirstFrame()
     {

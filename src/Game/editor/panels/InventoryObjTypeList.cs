@@ -1,6 +1,8 @@
 namespace Quillorant.Game;
 
-/// <summary>The small list below a group's button. Whichever of its buttons is tapped, the group decides the piece.</summary>
+/// <summary>
+/// The small list below a group's button. Whichever of its buttons is tapped, the group decides the piece.
+/// </summary>
 public sealed class InventoryObjTypeList : Component
 {
     /// <summary>Makes a further button like the first.</summary>

@@ -19,11 +19,13 @@ public sealed class InventoryObjectBase : Component
         CloseSubTypes();
 
         // Relative to the list's parent, which may be sliding away.
-        Tween.MoveTo(InvSubObjList, y: InvSubObjList.LocalPosition.Y - (ListRise + ListDrop) * Canvas.LayoutSize.X, time: 0.5f, local: true);
+        Tween.MoveTo(InvSubObjList, y: InvSubObjList.LocalPosition.Y - (ListRise + ListDrop) * Canvas.LayoutSize.X,
+            time: 0.5f, local: true);
         StartRoutine(InvObjTypeListRef.AssignTextures(id, 0.2f));
     }
 
     public void selectObjectName() => InventoryList.objectNameToCreate = objectName;
 
-    public void CloseSubTypes() => InvSubObjList.Position = Object.Position + Vector3.UnitY * ListRise * Canvas.LayoutSize.X;
+    public void CloseSubTypes() =>
+        InvSubObjList.Position = Object.Position + Vector3.UnitY * ListRise * Canvas.LayoutSize.X;
 }

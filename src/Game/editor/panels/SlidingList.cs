@@ -53,7 +53,8 @@ public abstract class SlidingList : ModeListener
         }
     }
 
-    protected override void OnWake() => (closedList, closedButton) = (ListObject.LocalPosition, ListButton2.LocalPosition);
+    protected override void OnWake() =>
+        (closedList, closedButton) = (ListObject.LocalPosition, ListButton2.LocalPosition);
 
     protected abstract void Hide();
 

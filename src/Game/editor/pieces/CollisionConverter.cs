@@ -55,7 +55,8 @@ public sealed class CollisionConverter : ModeListener
         ConvertCollisionTo2D();
     }
 
-    private static Hull3D HullOf(Mesh mesh) => new([.. mesh.Vertices.ToArray().Select(vertex => vertex.Position).Distinct()]);
+    private static Hull3D HullOf(Mesh mesh) =>
+        new([.. mesh.Vertices.ToArray().Select(vertex => vertex.Position).Distinct()]);
 
     private void SwitchTo(string set)
     {

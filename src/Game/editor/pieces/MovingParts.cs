@@ -1,6 +1,8 @@
 namespace Quillorant.Game;
 
-/// <summary>Keeps a part of a piece moving. Each test ride starts it afresh, so that a track rides alike every time.</summary>
+/// <summary>
+/// Keeps a part of a piece moving. Each test ride starts it afresh, so that a track rides alike every time.
+/// </summary>
 public sealed class PieceMotion : ModeListener
 {
     /// <summary>Seconds for one round.</summary>
@@ -30,7 +32,9 @@ public sealed class PieceMotion : ModeListener
     }
 }
 
-/// <summary>A part whose body the physics moves during a ride. It is held while editing, and put back after each ride.</summary>
+/// <summary>
+/// A part whose body the physics moves during a ride. It is held while editing, and put back after each ride.
+/// </summary>
 public sealed class LoosePart : ModeListener
 {
     /// <summary>When set, it stays held until this many seconds after the bike has touched it.</summary>

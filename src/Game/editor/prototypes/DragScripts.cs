@@ -1,6 +1,8 @@
 namespace Quillorant.Game;
 
-/// <summary>Hears of a press on its object's collider, as the main camera sees it, and of the release after it.</summary>
+/// <summary>
+/// Hears of a press on its object's collider, as the main camera sees it, and of the release after it.
+/// </summary>
 public abstract class Grabbable : Component
 {
     private bool isGrabbed;

@@ -25,7 +25,8 @@ public sealed class TestInventory : Component
         imageTexture.AddRange(imageName.Select(Catalog.Load<Image>));
         foreach (var image in imageTexture)
         {
-            var item = mainObj.Child("Item_" + Items.Count).With(new Picture { Image = image, Size = image?.Size ?? default });
+            var item = mainObj.Child("Item_" + Items.Count)
+                .With(new Picture { Image = image, Size = image?.Size ?? default });
             (item.LocalScale, item.Position) = (Vector3.Zero, new(0, 0.8f, 0));
             Items.Add(item);
         }

@@ -1,6 +1,8 @@
 namespace Quillorant.Game;
 
-/// <summary>Runs a ride on a track that a player has built: the editor's twin of <see cref="GameController"/>.</summary>
+/// <summary>
+/// Runs a ride on a track that a player has built: the editor's twin of <see cref="GameController"/>.
+/// </summary>
 public sealed class LevelEditorController : Component
 {
     private const float PageDelay = 1.5f;

@@ -39,7 +39,9 @@ public sealed class TutorialCheck : Component
     /// <summary>At these steps a press neither deselects nor parks the gizmo.</summary>
     internal static bool KeepsSelection => inTutorialMoode && HelpCount is 1 or 5 or 7 or DeleteStep;
 
-    /// <summary>Whether a press that has hit something may go on to grab it. Some refusals clear the selection.</summary>
+    /// <summary>
+    /// Whether a press that has hit something may go on to grab it. Some refusals clear the selection.
+    /// </summary>
     internal static bool AllowsGrab()
     {
         if (!inTutorialMoode || HelpCount == 0)
@@ -48,7 +50,8 @@ public sealed class TutorialCheck : Component
         var selected = RTController.selectedObject?.Name;
         if (HelpCount == 5)
             Log.Write(selected + " aaaaaaaaaa");
-        var wanted = HelpCount switch { 1 => ObjecttoSelect[0], 5 => ObjecttoSelect[1], 7 => ObjecttoSelect[2], _ => null };
+        var wanted =
+            HelpCount switch { 1 => ObjecttoSelect[0], 5 => ObjecttoSelect[1], 7 => ObjecttoSelect[2], _ => null };
         if (wanted is not null && selected == wanted)
             return true;
 

@@ -1,6 +1,8 @@
 namespace Quillorant.Game;
 
-/// <summary>The editor's tutorial: a hint picture for each step, and buttons that stay locked until their turn.</summary>
+/// <summary>
+/// The editor's tutorial: a hint picture for each step, and buttons that stay locked until their turn.
+/// </summary>
 public sealed class Tutorialhelp : Component
 {
     /// <summary>The one group button that the tutorial leaves open.</summary>
@@ -47,7 +49,8 @@ public sealed class Tutorialhelp : Component
     /// <summary>Where the piece has to be put down.</summary>
     public static Rect MarkedSpot => Rect.Between(new(20, -5), new(30, -2));
 
-    public static bool IsInMarkedSpot(Vector3 place) => Vector2.Clamp(place.XY(), MarkedSpot.Min, MarkedSpot.Max) == place.XY();
+    public static bool IsInMarkedSpot(Vector3 place) =>
+        Vector2.Clamp(place.XY(), MarkedSpot.Min, MarkedSpot.Max) == place.XY();
 
     public void Advance() => GoToStep(Helpcount + 1);
 
@@ -92,7 +95,7 @@ public sealed class Tutorialhelp : Component
         }
     }
 
-    /// <param name="direction">0 to 3 turn and show the arrow, 4 shows none, and 5 moves the picture in its stead.</param>
+    /// <param name="direction">0 to 3 turn and show the arrow, 4 shows none, and 5 moves the picture.</param>
     public void ShowHelp(int HelpNum, float xpos, float ypos, int direction)
     {
         HelpHolder.Active = Help_images.Active = true;

@@ -10,7 +10,8 @@ internal static class LevelArt
         var track = Row(("Container1", -10, 0), ("Ramp10", 0, 0));
         Ride(track, new(-2, 0.5f, 0), tilt: 12);
         var handles = track.Attach(Gizmo.Model());
-        (handles.LocalPosition, handles.LocalAngles, handles.LocalScale) = (new(7.5f, 6.4f, -3), new(14, 18, 0), new(0.8f));
+        (handles.LocalPosition, handles.LocalAngles, handles.LocalScale) =
+            (new(7.5f, 6.4f, -3), new(14, 18, 0), new(0.8f));
         track.Attach(Pieces.Create("Long1")).SetPose(new(8.5f, 5.6f, 2), Maths.Euler(z: -10));
         foreach (var plane in handles.Children.Take(2))
             plane.Active = false;
@@ -26,7 +27,8 @@ internal static class LevelArt
 
     /// <summary>A track of a few pieces, as many more as it is longer.</summary>
     public static Image OfLength(int number, Vector2 size) => new ModelImage(
-        size, () => Row([.. new[] { ("Ramp10", 0f, 0f), ("Long2", 13, 2), ("Up2", 29, 2) }.Take(number)]), new(16, 20, 0));
+        size, () =>
+            Row([.. new[] { ("Ramp10", 0f, 0f), ("Long2", 13, 2), ("Up2", 29, 2) }.Take(number)]), new(16, 20, 0));
 
     private static SceneObject Row(params (string Group, float X, float Y)[] pieces)
     {
