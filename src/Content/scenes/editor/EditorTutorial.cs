@@ -1,5 +1,4 @@
 using SkiaSharp;
-using static Quillorant.Game.LanguageHandler;
 
 namespace Quillorant.Content;
 

@@ -41,7 +41,7 @@ public sealed record InventoryBar(InventoryList List, ScrollStrip Strip, Button 
     }
 
     /// <summary>The face of the choice that says what it does: a green button with the piece from the side.</summary>
-    public static Image PlaceFace(string group) => Faces.Shared((PlaceWording, group), ChoiceSize, canvas =>
+    public static Image PlaceFace(string group) => Faces.Shared(("place", group), ChoiceSize, canvas =>
     {
         canvas.DrawImage(Faces.Button(ChoiceSize, Theme.Reward), new(0, 0, ChoiceSize.X, ChoiceSize.Y));
         canvas.DrawImage(Pieces.Picture(group, ChoiceSize, new(12, 0, 0)), new SKRect(16, 7, 92, 44));

@@ -15,7 +15,7 @@ internal static class LevelLists
         page.objectsType1 = [root.Header("My levels")];
         var (shelf, strip) = Shelf(
             root, LevelArt.Building, "Ready to build?",
-                "Join ramps, bridges and hazards, and ride them at once. A track lasts until you leave the editor.");
+                "Put ramps, bridges and hazards together, and ride them at once. A track lasts until you leave the editor.");
         page.objectsType2 = [shelf, root.Button("Create new level", new(0, -268), page.OpenCreateNewPop, Theme.Primary,
             new(430, 88), "plus").AsMain().Object];
         page.objectsType3 = [root.BackButton(page.Back).Object];
