@@ -5,8 +5,8 @@ internal static class MatchPanel
 {
     private const float RiderX = 300;
 
-    private static readonly Vector2 PortraitSize = new(290, 226);
-    private static readonly Vector2 PortraitAt = new(0, 20);
+    private static readonly Vector2 PortraitSize = new(280, 208);
+    private static readonly Vector2 PortraitAt = new(0, 8);
 
     public static ConnectingPlayers AddTo(MenuScene menu)
     {

@@ -21,8 +21,8 @@ internal static class RaceHud
         race.StartText.Object.Active = false;
 
         var corner = canvas.Along(Side.TopRight).IconButton("Home", "home", new(584, 308), GoHome).Object;
-        var finish = canvas.Panel("RaceOver", new(0, 110), new(520, 220));
-        finish.Title("Finished!", new(0, 110), 400);
+        var finish = canvas.Panel("RaceOver", new(0, 150), new(480, 170));
+        finish.Title("Finished!", new(0, 85), 400);
         finish.Button("Home", new(0, -18), GoHome, Theme.Primary, new(320, 88), "home").AsMain();
         finish.Active = false;
         canvas.Add(new Marshal(race, corner, finish, veil.Object));

@@ -23,6 +23,9 @@ public sealed class JoyStickTest : Component, IPressHandler
             Object.Active = joystickActivated == isJouStick;
     }
 
+    // A control that a screen hides under a finger never hears of the release.
+    protected override void OnDisabled() => Swell(RestingScale);
+
     private void Swell(float scale)
     {
         if (!isJouStick)
