@@ -71,7 +71,6 @@ public static class EditorScene
             BikeUpgrade.current_bike, BikeUpgrade.current_helmet, BikeUpgrade.current_jacket,
                 BikeUpgrade.current_pant));
         marker.With(new EditingOnly(parked), new BikeUpgrade { bikes = [marker] });
-        scene.Add(StartGate.Create()).LocalPosition = start + new Vector3(4, 0, 0);
         scene.Add(EditorObjects.StartView, MainView.EditPosition.With(x: 22));
         foreach (var (i, length) in CreateNewLevel_ZV.Lengths.Index())
             scene.Add(EditorObjects.EndMarker + (i + 1), start + Vector3.UnitX * MathF.Round(length * UnitsPerFoot));
