@@ -33,7 +33,7 @@ public static partial class ForestLevels
 
     /// <summary>Over logs and log piles, and under the weights that swing between them.</summary>
     private static Track TimberYard() => new Track(Landscapes.Depot, Skies.Day)
-        .Flat(14).Logs(3, spacing: 8, height: 0.14f).Flat(8).LogPile(1, 20).Key(up: 1.8f, ahead: -8).Flat(16).LogPile(1.4f, 22).Flat(24)
+        .Flat(14).Logs(3, spacing: 8, height: 0.14f).Flat(8).LogPile(1, 20).Key(up: 1.8f, ahead: -8).Flat(16).LogPile(1.4f, 22).Flat(36)
         .LongView().Pendulums().NormalView().Flat(8).SavePoint()
         .Flat(8).Ramp(22, 2.4f, Structure.Logs).Deck(14).Key().LongView().Kicker(0.9f, angle: 12, Structure.Logs)
         .Water(10).Landing(24, height: 2.2f, Structure.Logs).Flat(10)

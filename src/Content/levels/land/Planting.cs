@@ -118,7 +118,9 @@ internal sealed class Planting(LandPlan plan, Relief relief, Terrain terrain)
 
             var size = scatter.Size * dice.Range(0.72f, 1.25f);
             var chunks = zone switch { Zone.Verge or Zone.Front => small, Zone.Far => distant, _ => z < 15 ? close : middle };
-            chunks.At(x).Add(dice.Pick(models), spot, new(0, dice.Range(0f, 360), 0), new(size, size * dice.Range(0.9f, 1.12f), size));
+            var (model, turn) = (dice.Pick(models), new Vector3(0, dice.Range(0f, 360), 0));
+            var scale = new Vector3(1, dice.Range(0.9f, 1.12f), 1) * size;
+            chunks.Later(x, mesh => mesh.Add(model, spot, turn, scale));
         }
     }
 

@@ -47,7 +47,7 @@ internal sealed class Terrain
             var across = row - firstPathRow;
             float? shade = across >= 0 && across < PathRows.Length - 1 ? PathRows[across].Shade : null;
             foreach (var facet in strips[row])
-                chunks.At(facet.Centre.X).Face(ColorAt(facet.Centre, facet.Upright, shade), facet.A, facet.B, facet.C);
+                chunks.Later(facet.A.X, mesh => mesh.Face(ColorOf(facet, shade), facet.A, facet.B, facet.C));
         }
 
         front.ShowOn(land);
@@ -106,9 +106,9 @@ internal sealed class Terrain
         return facets;
     }
 
-    private Color ColorAt(Vector3 place, float upright, float? pathShade)
+    private Color ColorOf(Facet facet, float? pathShade)
     {
-        var look = plan.Look;
+        var (look, place, upright) = (plan.Look, facet.Centre, facet.Upright);
         var grain = Noise.Cell((int)(place.X * 9), (int)(place.Z * 9)) - 0.5f;
         if (pathShade is { } shade && upright > 0.5f)
             return look.Path.Shade(shade + grain * 0.025f + (Noise.Rolling(place.X / 5, place.Z) - 0.5f) * 0.08f);

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Quillorant.Content;
@@ -14,6 +15,13 @@ public sealed class MeshBuilder
     public bool IsEmpty => indices.Count == 0;
 
     public Mesh Build() => new([.. vertices], [.. indices]);
+
+    /// <summary>Empties the builder for another mesh.</summary>
+    public void Clear()
+    {
+        vertices.Clear();
+        indices.Clear();
+    }
 
     /// <summary>Builds a part moved, turned and scaled.</summary>
     public MeshBuilder At(Vector3 position, Action<MeshBuilder> part, Vector3 angles = default, Vector3? scale = null) =>
@@ -36,15 +44,31 @@ public sealed class MeshBuilder
     }
 
     /// <summary>Copies a finished mesh in, which is how many props become one draw.</summary>
-    public MeshBuilder Add(Mesh mesh, Vector3 position = default, Vector3 angles = default, Vector3? scale = null, Color? tint = null) =>
-        Placed(Placement(position, angles, scale), _ =>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)] // A level's props go through here before it can show.
+    public MeshBuilder Add(
+        Mesh mesh, Vector3 position = default, Vector3 angles = default, Vector3? scale = null, Color? tint = null)
+    {
+        var transform = Placement(position, angles, scale) * placement;
+        var (turn, first, start) = (ForNormals(transform), vertices.Count, indices.Count);
+        vertices.AddRange(mesh.Vertices);
+        foreach (ref var vertex in CollectionsMarshal.AsSpan(vertices)[first..])
         {
-            var first = vertices.Count;
-            foreach (var vertex in mesh.Vertices)
-                Add(tint is { } color ? vertex with { Color = (Color.Unpack(vertex.Color) * color).Packed } : vertex);
-            for (var i = 0; i < mesh.Indices.Length; i += 3)
-                Join(first + mesh.Indices[i], first + mesh.Indices[i + 1], first + mesh.Indices[i + 2]);
-        });
+            vertex = vertex with
+            {
+                Position = Vector3.Transform(vertex.Position, transform),
+                Normal = Vector3.TransformNormal(vertex.Normal, turn).Unit(),
+                Color = tint is { } color ? (Color.Unpack(vertex.Color) * color).Packed : vertex.Color,
+            };
+        }
+
+        indices.AddRange(mesh.Indices);
+        var added = CollectionsMarshal.AsSpan(indices)[start..];
+        foreach (ref var index in added)
+            index += first;
+        if (transform.GetDeterminant() < 0)
+            added.Reverse();
+        return this;
+    }
 
     /// <summary>Adds a corner and gives its number, for <see cref="Join"/>.</summary>
     public int Corner(Vector3 position, Vector3 normal, Paint paint, Vector2 uv = default) =>
@@ -105,6 +129,9 @@ public sealed class MeshBuilder
     private static Matrix4x4 Placement(Vector3 position, Vector3 angles, Vector3? scale) =>
         Matrix4x4.CreateScale(scale ?? Vector3.One) * Matrix4x4.CreateFromQuaternion(Maths.Euler(angles)) * Matrix4x4.CreateTranslation(position);
 
+    private static Matrix4x4 ForNormals(Matrix4x4 transform) =>
+        Matrix4x4.Invert(transform, out var inverse) ? Matrix4x4.Transpose(inverse) : transform;
+
     private int Add(Vertex vertex)
     {
         vertices.Add(vertex with
@@ -118,7 +145,7 @@ public sealed class MeshBuilder
     private void Place(Matrix4x4 transform)
     {
         placement = transform;
-        normalPlacement = Matrix4x4.Invert(transform, out var inverse) ? Matrix4x4.Transpose(inverse) : transform;
+        normalPlacement = ForNormals(transform);
         isMirrored = transform.GetDeterminant() < 0;
     }
 }
