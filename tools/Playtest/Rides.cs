@@ -10,9 +10,12 @@ internal static class Rides
         var world = new Argument<int?>("WORLD") { Arity = ArgumentArity.ZeroOrOne };
         var level = new Argument<int?>("LEVEL") { Arity = ArgumentArity.ZeroOrOne };
         var throttleOnly = new Option<bool>("--throttle-only") { Description = "Just hold the throttle" };
-        var savePoint = new Option<int>("--save-point") { HelpName = "N", Description = "Resume at this save point, from 1" };
-        var delay = new Option<float>("--delay") { HelpName = "SECONDS", Description = "Stand still for this long first" };
-        var trace = new Option<bool>("--trace") { Description = "Print the bike's state ten times a second, and the keys it missed" };
+        var savePoint =
+            new Option<int>("--save-point") { HelpName = "N", Description = "Resume at this save point, from 1" };
+        var delay =
+            new Option<float>("--delay") { HelpName = "SECONDS", Description = "Stand still for this long first" };
+        var trace = new Option<bool>(
+            "--trace") { Description = "Print the bike's state ten times a second, and the keys it missed" };
         var command = new Command("ride", "Ride all tracks, a world or one track by autopilot, without a window")
         {
             world, level, throttleOnly, savePoint, delay, trace, OlderRides.Command(),
@@ -22,7 +25,8 @@ internal static class Rides
             var failures = 0;
             foreach (var track in Choose(line.GetValue(world), line.GetValue(level), line.GetValue(savePoint)))
             {
-                using var ride = new TrackRide(track.World, track.Number, line.GetValue(savePoint), line.GetValue(delay))
+                using var ride =
+                    new TrackRide(track.World, track.Number, line.GetValue(savePoint), line.GetValue(delay))
                 {
                     ThrottleOnly = line.GetValue(throttleOnly),
                     Trace = line.GetValue(trace) ? Console.WriteLine : null,
@@ -38,7 +42,8 @@ internal static class Rides
     public static Command OpenCommand()
     {
         var (world, level) = (new Argument<int>("WORLD"), new Argument<int>("LEVEL"));
-        var command = new Command("open", "Open a track in the window, on a data folder that is then thrown away") { world, level };
+        var command = new Command(
+            "open", "Open a track in the window, on a data folder that is then thrown away") { world, level };
         command.SetAction(line => Open(Choose(line.GetValue(world), line.GetValue(level))[0]));
         return command;
     }
@@ -47,7 +52,8 @@ internal static class Rides
     {
         var chosen = Levels.Numbers
             .Where(track => track.World == (world ?? track.World) && track.Number == (level ?? track.Number))
-            .Where(track => savePoint == 0 || Levels.Of(track.World)[track.Number - 1].Design().SavePoints.Count >= savePoint)
+            .Where(track => savePoint == 0
+                || Levels.Of(track.World)[track.Number - 1].Design().SavePoints.Count >= savePoint)
             .ToList();
         return chosen.Count > 0 ? chosen : throw new StartException("There is no such track.");
     }

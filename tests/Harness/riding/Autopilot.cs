@@ -56,7 +56,8 @@ public sealed class Autopilot(TestGame game, Course course)
         var (time, slope) = Touchdown();
         var isFlying = Bike.rayHit_back is null && Bike.rayHit_front is null && time > Reaction;
         var lookAhead = isFlying ? MathF.Min(time, 0.45f) : 0.2f;
-        var error = Maths.AngleBetween(Pitch + Bike.body.AngularVelocity * lookAhead * 0.8f, slope + (isFlying ? 3 : 0));
+        var error =
+            Maths.AngleBetween(Pitch + Bike.body.AngularVelocity * lookAhead * 0.8f, slope + (isFlying ? 3 : 0));
         if (isFlying)
             return MathF.Abs(error) > 9 ? Math.Sign(error) : 0;
 
@@ -72,7 +73,9 @@ public sealed class Autopilot(TestGame game, Course course)
         for (var time = 0f; time < LongestFlight; time += Step)
         {
             var move = velocity * Step;
-            if (Physics2D.Raycast(place, move == default ? -Vector2.UnitY : move, move.Length() + 0.01f, BikeLayers.Ground) is { } hit)
+            if (Physics2D.Raycast(place, move == default
+                ? -Vector2.UnitY
+                : move, move.Length() + 0.01f, BikeLayers.Ground) is { } hit)
                 return (time, SlopeAround(hit.Point));
             (place, velocity) = (place + move, velocity - new Vector2(0, Gravity * Step));
         }
@@ -81,10 +84,13 @@ public sealed class Autopilot(TestGame game, Course course)
     }
 
     private static float SlopeAround(Vector2 point) =>
-        SurfaceNear(-WheelbaseHalf, point) is { } back && SurfaceNear(WheelbaseHalf, point) is { } front ? (front - back).Angle() : 0;
+        SurfaceNear(-WheelbaseHalf, point) is { } back && SurfaceNear(WheelbaseHalf, point) is { } front
+            ? (front - back).Angle()
+            : 0;
 
     private static Vector2? SurfaceNear(float ahead, Vector2 point) =>
-        Physics2D.Raycast(point + new Vector2(ahead, 1.3f), -Vector2.UnitY, 2.6f, BikeLayers.Ground) is { Distance: > 0 } hit ? hit.Point : null;
+        Physics2D.Raycast(point + new Vector2(ahead, 1.3f), -Vector2.UnitY, 2.6f,
+            BikeLayers.Ground) is { Distance: > 0 } hit ? hit.Point : null;
 
     /// <summary>The speed from which it can still slow to another within a distance.</summary>
     private static float Approach(float speed, float distance) =>

@@ -10,10 +10,14 @@ public enum RideOutcome
 /// <summary>How a ride ended.</summary>
 public sealed record RideResult(RideOutcome Outcome, int Keys, float Seconds, Vector2 Place);
 
-/// <summary>One ride of a track in the real gameplay scene, by the <see cref="Autopilot"/> or with the throttle held.</summary>
+/// <summary>
+/// One ride of a track in the real gameplay scene, by the <see cref="Autopilot"/> or with the throttle held.
+/// </summary>
 public sealed class TrackRide : IDisposable
 {
-    /// <summary>The seconds without getting any further after which a bike is stuck. No hazard keeps it that long.</summary>
+    /// <summary>
+    /// The seconds without getting any further after which a bike is stuck. No hazard keeps it that long.
+    /// </summary>
     private const float Patience = 16;
 
     private readonly Autopilot pilot;

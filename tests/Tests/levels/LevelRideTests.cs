@@ -17,11 +17,13 @@ public sealed class LevelRideTests
         }
     }
 
-    private static IEnumerable<(int World, int Number)> Story => Levels.Numbers.Where(track => track.World <= StoryWorlds);
+    private static IEnumerable<(int World, int Number)> Story =>
+        Levels.Numbers.Where(track => track.World <= StoryWorlds);
 
     [Theory]
     [MemberData(nameof(Tracks))]
-    public void A_level_is_finished_with_three_keys_in_25_to_70_seconds_and_the_bike_then_stops_upright(int world, int level)
+    public void A_level_is_finished_with_three_keys_in_25_to_70_seconds_and_the_bike_then_stops_upright(
+        int world, int level)
     {
         using var ride = new TrackRide(world, level);
         var result = ride.RideToEnd();
@@ -43,14 +45,16 @@ public sealed class LevelRideTests
 
     [Theory]
     [MemberData(nameof(Tracks))]
-    public void From_the_third_on_a_level_has_save_points_and_is_finished_from_a_standstill_at_each(int world, int level)
+    public void From_the_third_on_a_level_has_save_points_and_is_finished_from_a_standstill_at_each(
+        int world, int level)
     {
         var count = Levels.Of(world)[level - 1].Design().SavePoints.Count;
         Assert.InRange(count, level >= 3 ? 1 : 0, 3);
         Assert.All(Enumerable.Range(1, count), savePoint =>
         {
             using var ride = new TrackRide(world, level, savePoint);
-            Assert.Equal(ride.Course.SavePoints[savePoint - 1].Position.X, ride.Game.Bike.body.Position.X, tolerance: 1);
+            Assert.Equal(
+                ride.Course.SavePoints[savePoint - 1].Position.X, ride.Game.Bike.body.Position.X, tolerance: 1);
             Assert.Equal(RideOutcome.Finished, ride.RideToEnd().Outcome);
         });
     }

@@ -6,7 +6,8 @@ public sealed class TrackKitTests
     public void The_flat_outline_and_the_solids_both_lie_on_the_way_that_was_laid()
     {
         var track = new Track(Landscapes.Forest, Skies.Day)
-            .Hills(2, height: 1.5f).Bridge(14, arch: 1).Ramp(12, 2.5f).Containers(2).Landing(10, structure: Structure.Stone)
+            .Hills(2, height: 1.5f).Bridge(14, arch: 1).Ramp(12, 2.5f).Containers(2)
+            .Landing(10, structure: Structure.Stone)
             .Grade(30, -6).LogPile().Dip(12, 2).Flat(4);
         using var game = TestGame.Bare(scene => scene.Add(track.Build("Sampler")));
         var way = game.Find<Course>().Line;

@@ -4,19 +4,20 @@ namespace Quillorant.Content;
 public sealed partial class Track
 {
     private int firesLaid;
+    private string view = TrackTags.NormalView;
 
     private Workmanship Work => Landscape.Structure == Structure.Stone ? Workmanship.Stone : Workmanship.Timber;
 
     /// <summary>Draws the camera back, for jumps, drops and hazards.</summary>
-    public Track LongView(float ahead = 0) => Place(TaggedLine(TrackTags.LongView), ahead);
+    public Track LongView(float ahead = 0) => View(TrackTags.LongView, ahead);
 
     /// <summary>Draws the camera far back and swings it round, to look along a stretch that does not fall.</summary>
-    public Track ViewAhead(float ahead = 0) => Place(TaggedLine(TrackTags.LongView2), ahead);
+    public Track ViewAhead(float ahead = 0) => View(TrackTags.LongView2, ahead);
 
     /// <summary>Draws the camera back quickly and at a slant.</summary>
-    public Track WideView(float ahead = 0) => Place(TaggedLine(TrackTags.LongView3), ahead);
+    public Track WideView(float ahead = 0) => View(TrackTags.LongView3, ahead);
 
-    public Track NormalView(float ahead = 0) => Place(TaggedLine(TrackTags.NormalView), ahead);
+    public Track NormalView(float ahead = 0) => View(TrackTags.NormalView, ahead);
 
     /// <summary>A strip that doubles the drive for three seconds: enough for a climb of 45 degrees.</summary>
     public Track Booster()
@@ -72,6 +73,11 @@ public sealed partial class Track
         return track.Decorate(mesh => mesh.Brazier(Work, at, Height)).Place(fire, at.X, Height + 0.2f, at.Z)
             .Place(line, at.X - Lead);
     });
+
+    private Track View(string tag, float ahead) => Place(TaggedLine(view = tag), ahead);
+
+    /// <summary>Sets the view that is in force once more, for a bike that resumes beyond its line.</summary>
+    private Track RepeatView(float ahead) => View(view, ahead);
 
     private static SceneObject TriggerLine(string name) =>
         new SceneObject(name).With(new Box2D(0.5f, 60) { IsTrigger = true });

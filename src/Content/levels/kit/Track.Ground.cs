@@ -121,4 +121,6 @@ public readonly record struct Pool(float From, float To, float Level)
 
     public float Middle => (From + To) / 2;
     public float Width => To - From;
+
+    public bool Spans(float x) => x > From && x < To;
 }

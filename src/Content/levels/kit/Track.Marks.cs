@@ -30,9 +30,12 @@ public sealed partial class Track
     public Track KeyInFlight(float distance, float speed = TopSpeed) => InFlight(Pickups.Key(), distance, speed);
 
     /// <inheritdoc cref="KeyInFlight"/>
-    public Track CoinStarInFlight(float distance, float speed = TopSpeed) => InFlight(Pickups.CoinStar(), distance, speed);
+    public Track CoinStarInFlight(float distance, float speed = TopSpeed) =>
+        InFlight(Pickups.CoinStar(), distance, speed);
 
-    /// <summary>Takes the end of what was just laid as the lip that flights start from. Take-offs do so themselves.</summary>
+    /// <summary>
+    /// Takes the end of what was just laid as the lip that flights start from. Take-offs do so themselves.
+    /// </summary>
     public Track MarkLip()
     {
         var last = Cursor - way[^2];
@@ -44,7 +47,7 @@ public sealed partial class Track
     public Track SavePoint()
     {
         savePoints.Add(Pickups.SavePoint());
-        return Level(5).Place(savePoints[^1]).Level(5);
+        return Level(5).Place(savePoints[^1]).RepeatView(ahead: 2).Level(5);
     }
 
     /// <summary>A stretch that goes on level: a deck when the cursor is up or over water, else ground.</summary>

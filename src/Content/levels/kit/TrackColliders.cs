@@ -17,10 +17,10 @@ internal static class TrackColliders
         {
             Friction = Friction,
         });
-        AddSolids(ground, floor, GroundWidth, (a, b) => MathF.Min(a.Y, b.Y) - GroundThickness);
+        AddSolids(ground, floor, GroundWidth, point => point.Y - GroundThickness);
     }
 
-    /// <summary>Platforms that follow on from each other share one outline, which leaves no seam between them.</summary>
+    /// <summary>Platforms that follow on from each other share one outline, without a seam.</summary>
     public static void AddPlatforms(SceneObject level, IReadOnlyList<Platform> platforms, Line floor)
     {
         var run = new List<Platform>();
@@ -39,25 +39,27 @@ internal static class TrackColliders
         // The leading corner lies a little early and low, where it catches no wheel that comes from level ground.
         var lead = run[0].Top.Start - new Vector2(0.3f, 0.02f);
         var top = run.SelectMany(platform => platform.Top.Points).Prepend(lead);
-        var underside = run.SelectMany(platform => platform.Top.Points.Select(point => point with { Y = Under(platform, point) }));
+        var underside = run.SelectMany(
+            platform => platform.Top.Points, (platform, point) => point with { Y = Under(platform, point) });
         holder.Add(new Outline2D([.. top, .. underside.Reverse()]) { Friction = Friction });
         foreach (var platform in run)
-            AddSolids(holder, platform.Top, 2 * Track.HalfWidth, (a, b) => MathF.Min(Under(platform, a), Under(platform, b)));
+            AddSolids(holder, platform.Top, 2 * Track.HalfWidth, point => Under(platform, point));
 
         float Under(Platform platform, Vector2 point) =>
             (platform.IsOpenBelow ? point.Y : MathF.Min(point.Y, floor.HeightAt(point.X))) - DeckThickness;
     }
 
-    private static void AddSolids(SceneObject holder, Line top, float width, Func<Vector2, Vector2, float> bottom)
+    private static void AddSolids(SceneObject holder, Line top, float width, Func<Vector2, float> under)
     {
-        var pieces = top.Points.Zip(top.Points.Skip(1)).Where(piece => piece.Second.X - piece.First.X > 0.01f);
+        var pieces = top.Pieces.Where(piece => piece.Right.X - piece.Left.X > 0.01f);
         foreach (var group in pieces.Chunk(PiecesInASolid))
-            holder.Add(new Hull3D([.. group.Select(piece => Prism(piece.First, piece.Second))]) { Friction = Friction });
+            holder.Add(new Hull3D([.. group.Select(Prism)]) { Friction = Friction });
 
-        Vector3[] Prism(Vector2 a, Vector2 b)
+        Vector3[] Prism((Vector2 Left, Vector2 Right) piece)
         {
-            var (low, z) = (bottom(a, b), width / 2);
-            return [a.WithZ(-z), a.WithZ(z), b.WithZ(-z), b.WithZ(z), new(a.X, low, -z), new(a.X, low, z), new(b.X, low, -z), new(b.X, low, z)];
+            var (left, right) = piece;
+            var low = MathF.Min(under(left), under(right));
+            return Hull3D.Slab([left, right, new(right.X, low), new(left.X, low)], width)[0];
         }
     }
 }

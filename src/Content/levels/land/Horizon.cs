@@ -12,6 +12,7 @@ public static class Horizon
     /// <summary>How far the rings reach down, behind land that falls away.</summary>
     private const float Skirt = -150;
 
+    private static readonly Color Moon = Color.Hex(0xF4F3DC);
     private static readonly ConcurrentDictionary<(Landscape, Sky), Mesh> Meshes = [];
 
     private static readonly Ridge[] Ridges =
@@ -21,9 +22,13 @@ public static class Horizon
         new(Radius: 560, Height: 96, Peaks: 29, Haze: 0.6f, IsHigh: true),
     ];
 
-    public static SceneObject Create(Landscape look, Sky sky) => new SceneObject("Horizon")
-        .Showing(Meshes.GetOrAdd((look, sky), _ => Draw(look, sky)), new() { Unlit = true, Queue = 1 }, castsShadow: false)
-        .With(new Faraway());
+    public static SceneObject Create(Landscape look, Sky sky)
+    {
+        var mesh = Meshes.GetOrAdd((look, sky), _ => Draw(look, sky));
+        return new SceneObject("Horizon")
+            .Showing(mesh, new() { Unlit = true, Queue = 1 }, castsShadow: false)
+            .With(new Faraway());
+    }
 
     private static Mesh Draw(Landscape look, Sky sky)
     {
@@ -43,43 +48,66 @@ public static class Horizon
         }
 
         if (sky.IsNight())
-            mesh.Ball(sky.ToGlow.Unit() * 640, 17, 0xF4F3DC, sides: 20);
+            mesh.Ball(sky.ToGlow.Unit() * 640, 17, Moon, sides: 20);
         return mesh.Build();
 
         void AddFacet(Ridge ridge, Vector3 a, Vector3 b, Vector3 c)
         {
             var normal = a.Y < Skirt / 2 ? Vector3.UnitY : MeshBuilder.NormalOf([a, b, c]);
-            var height = (a.Y + b.Y + c.Y) / 3 / ridge.Height;
-            var (foot, rock, top) = look.Mountains;
-            var own = !ridge.IsHigh && !look.HasMesas ? foot : height > 0.5f ? top : foot.Mix(rock, 0.4f + height * 2);
-            var light = sky.Skylight.Rgb + sky.Sunlight.Rgb * MathF.Max(0, Vector3.Dot(normal, sky.ToSun.With(y: 0.3f).Unit()));
-            var lit = own * new Color(light.X, light.Y, light.Z);
-            var last = 0;
-            foreach (var corner in (ReadOnlySpan<Vector3>)[a, b, c])
-                last = mesh.Corner(corner, normal, lit.Mix(sky.Horizon, ridge.Haze + 0.24f * (1 - Maths.Clamp01(corner.Y / ridge.Height * 1.6f))));
-            mesh.Join(last - 2, last - 1, last);
+            var sunshine = MathF.Max(0, Vector3.Dot(normal, sky.ToSun.With(y: 0.3f).Unit()));
+            var light = sky.Skylight.Rgb + sky.Sunlight.Rgb * sunshine;
+            var color = ColorAt(look, ridge, (a.Y + b.Y + c.Y) / 3) * new Color(light.X, light.Y, light.Z);
+            mesh.Join(Corner(a), Corner(b), Corner(c));
+
+            int Corner(Vector3 place)
+            {
+                var mist = 0.24f * Maths.Fraction(ridge.Height * 0.6f, 0, place.Y);
+                return mesh.Corner(place, normal, color.Mix(sky.Horizon, ridge.Haze + mist));
+            }
         }
+    }
+
+    private static Color ColorAt(Landscape look, Ridge ridge, float y)
+    {
+        var ((foot, rock, top), share) = (look.Mountains, y / ridge.Height);
+        if (!ridge.IsHigh && !look.HasMesas)
+            return foot;
+        return share > 0.5f ? top : foot.Mix(rock, 0.4f + share * 2);
     }
 
     /// <summary>The points from far below the horizon up to the crest, in one direction.</summary>
     private static Vector3[] Column(Ridge ridge, int index, bool mesas)
     {
-        var along = (float)index / Columns * ridge.Peaks;
-        var around = Noise.Rugged(along * 1.5f, ridge.Radius);
-        var crest = ridge.Height * (mesas
-            ? 0.12f + 0.36f * Maths.Fraction(0.42f, 0.46f, around) + 0.24f * Maths.Fraction(0.62f, 0.65f, around)
-            : ridge.IsHigh ? 0.16f + Peak(along * 0.8f) * (0.3f + around * 0.75f) + (Noise.Cell(index, 3) - 0.5f) * 0.1f
-            : 0.12f + around * 0.9f);
-        return [Point(Skirt, 0.5f, 0), Point(-6, 0.8f, 1), Point(crest * 0.38f, 0.88f, 2), Point(crest * 0.7f, mesas ? 0.97f : 0.94f, 3), Point(crest, 1, 4)];
+        var crest = ridge.Height * Crest(ridge, index, mesas);
+        return
+        [
+            Point(row: 0, Skirt, 0.5f),
+            Point(row: 1, -6, 0.8f),
+            Point(row: 2, crest * 0.38f, 0.88f),
+            Point(row: 3, crest * 0.7f, mesas ? 0.97f : 0.94f),
+            Point(row: 4, crest, 1),
+        ];
 
-        static float Peak(float along) => MathF.Abs(Maths.Wrap(along, 1) * 2 - 1);
-
-        Vector3 Point(float y, float share, int row)
+        Vector3 Point(int row, float y, float shareOfRadius)
         {
             var angle = (index + (Noise.Cell(index, row + 9) - 0.5f) * (mesas ? 0.3f : 0.8f)) * 360 / Columns;
-            var radius = ridge.Radius * (share + (Noise.Cell(index, row) - 0.5f) * 0.045f);
+            var radius = ridge.Radius * (shareOfRadius + (Noise.Cell(index, row) - 0.5f) * 0.045f);
             return new(Maths.Sin(angle) * radius, y, Maths.Cos(angle) * radius);
         }
+    }
+
+    /// <summary>The skyline, as a share of the ridge's height: stepped tables, round hills or jagged peaks.</summary>
+    private static float Crest(Ridge ridge, int index, bool mesas)
+    {
+        var along = (float)index / Columns * ridge.Peaks;
+        var swell = Noise.Rugged(along * 1.5f, ridge.Radius);
+        if (mesas)
+            return 0.12f + 0.36f * Maths.Fraction(0.42f, 0.46f, swell) + 0.24f * Maths.Fraction(0.62f, 0.65f, swell);
+        if (!ridge.IsHigh)
+            return 0.12f + swell * 0.9f;
+
+        var peak = MathF.Abs(Maths.Wrap(along * 0.8f, 1) * 2 - 1);
+        return 0.11f + peak * (0.3f + swell * 0.75f) + Noise.Cell(index, 3) * 0.1f;
     }
 
     private sealed record Ridge(float Radius, float Height, int Peaks, float Haze, bool IsHigh);

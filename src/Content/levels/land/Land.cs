@@ -4,11 +4,19 @@ namespace Quillorant.Content;
 /// <param name="Floor">The ground under the track, with the beds of its pools.</param>
 /// <param name="Way">The riding line.</param>
 internal sealed record LandPlan(
-    Line Floor, Line Way, IReadOnlyList<Pool> Pools, IReadOnlyList<(float From, float To)> Clearings, Landscape Look, Sky Sky);
+    Line Floor,
+    Line Way,
+    IReadOnlyList<Pool> Pools,
+    IReadOnlyList<(float From, float To)> Clearings,
+    Landscape Look,
+    Sky Sky);
 
 /// <summary>All that is seen around a track and that the bike never touches.</summary>
 internal static class Land
 {
+    /// <summary>How far the ground and the water are drawn. The horizon stands beyond.</summary>
+    public const float Range = 330;
+
     public static SceneObject Create(LandPlan plan)
     {
         var land = new SceneObject("Land");

@@ -1,6 +1,8 @@
 namespace Quillorant.Content;
 
-/// <summary>The look of the country that a track runs through. The looks of the worlds are in <see cref="Landscapes"/>.</summary>
+/// <summary>
+/// The look of the country that a track runs through. The looks of the worlds are in <see cref="Landscapes"/>.
+/// </summary>
 public sealed record Landscape
 {
     /// <summary>What ramps, decks and bridges are built of.</summary>
@@ -68,4 +70,5 @@ public enum Zone
 /// <param name="Models">Its variants, which are not made before they are needed.</param>
 /// <param name="Density">How many there are to 100 units of track.</param>
 /// <param name="Clumping">0 spreads them evenly; 1 keeps them to groves and patches.</param>
-public sealed record Scatter(Func<IReadOnlyList<Mesh>> Models, Zone Zone, float Density, float Size = 1, float Clumping = 0);
+public sealed record Scatter(
+    Func<IReadOnlyList<Mesh>> Models, Zone Zone, float Density, float Size = 1, float Clumping = 0);

@@ -53,7 +53,8 @@ public static class Landscapes
     public static readonly Landscape Depot = Forest with
     {
         Path = Color.Hex(0xCDB08A),
-        Wayside = [() => YardProps.Barrels, () => YardProps.Woodpile, () => YardProps.Crates, () => YardProps.TyreStack],
+        Wayside =
+            [() => YardProps.Barrels, () => YardProps.Woodpile, () => YardProps.Crates, () => YardProps.TyreStack],
         Landmarks = [() => Buildings.Crane, () => Buildings.WaterTower, () => Buildings.Crane, () => Buildings.Barn],
     };
 
@@ -63,7 +64,8 @@ public static class Landscapes
         Structure = Structure.Stone,
         Path = Color.Hex(0xF0D6A2),
         Turf = (Color.Hex(0xB86E42), Color.Hex(0xDBA262)),
-        Strata = [Color.Hex(0xB5532F), Color.Hex(0xCF7443), Color.Hex(0xA3472C), Color.Hex(0xE09A62), Color.Hex(0xC26238)],
+        Strata =
+            [Color.Hex(0xB5532F), Color.Hex(0xCF7443), Color.Hex(0xA3472C), Color.Hex(0xE09A62), Color.Hex(0xC26238)],
         Shore = Color.Hex(0x9DAA52),
         Water = (Color.Hex(0x52DCC6), Color.Hex(0x1592A8)),
         Relief = 16,
@@ -91,7 +93,7 @@ public static class Landscapes
             new(() => Plants.Reeds, Zone.Bank, 400, Clumping: 0.6f),
             new(() => Trees.Palms, Zone.Bank, 60),
         ],
-        Wayside = [() => Ruins.BrokenColumns, () => Ruins.Urns, () => Ruins.Wall, () => Ruins.Obelisk, () => Ruins.Urns],
+        Wayside = [() => Ruins.BrokenColumns, () => Ruins.Urns, () => Ruins.Wall, () => Ruins.Obelisk],
         Landmarks = [() => Ruins.Temple, () => Ruins.Idol, () => Ruins.Aqueduct, () => Ruins.Pyramid],
         Fences = [Waysides.RopeFence],
         Lamp = () => Waysides.Torch,

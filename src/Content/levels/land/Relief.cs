@@ -26,7 +26,7 @@ internal sealed class Relief
     {
         this.plan = plan;
         (From, To, shift) = (plan.Floor.Start.X - Margin, plan.Floor.End.X + Margin, plan.Floor.Width * 7 % 900);
-        var dry = new Line(plan.Floor.Points.Where(point => !plan.Pools.Any(pool => point.X > pool.From && point.X < pool.To)));
+        var dry = new Line(plan.Floor.Points.Where(point => !plan.Pools.Any(pool => pool.Spans(point.X))));
         heights = [.. Enumerable.Range(0, (int)(To - From) + 1).Select(i => dry.HeightAt(From + i))];
         sums = new float[heights.Length + 1];
         for (var i = 0; i < heights.Length; i++)
@@ -63,14 +63,17 @@ internal sealed class Relief
         return nearest;
     }
 
-    /// <summary>A pool is as wide as its gap under the track. Away from it, it winds and widens to a round end.</summary>
+    /// <summary>
+    /// A pool is as wide as its gap under the track. Away from it, it winds and widens to a round end.
+    /// </summary>
     private static float DistanceTo(Pool pool, float x, float z)
     {
         var freedom = Maths.Fraction(Shoulder, 18, MathF.Abs(z));
         var winding = (Noise.Rolling(z / 13, pool.From) - 0.5f) * 8 * freedom;
         var half = new Vector2(pool.Width / 2 + 3.5f * freedom, (PoolBack - PoolFront) / 2);
         var rounding = MathF.Min(half.X, 18);
-        var outside = Vector2.Abs(new(x - pool.Middle + winding, z - (PoolBack + PoolFront) / 2)) - half + new Vector2(rounding);
+        var fromMiddle = new Vector2(x - pool.Middle + winding, z - (PoolBack + PoolFront) / 2);
+        var outside = Vector2.Abs(fromMiddle) - half + new Vector2(rounding);
         return Vector2.Max(outside, default).Length() + MathF.Min(MathF.Max(outside.X, outside.Y), 0) - rounding
             + (Noise.Rolling(x / 6, z / 6) - 0.5f) * 3 * freedom;
     }
@@ -91,12 +94,16 @@ internal sealed class Relief
         var valley = -2.6f * Maths.Smooth(Maths.Fraction(3, 26, away));
         var swell = (Noise.Rugged((x + shift) / 19, z / 15) - 0.5f) * 4.5f * Maths.Fraction(2, 24, away);
         var hills = Noise.Rugged((x + shift) / 58, z / 46);
-        hills = look.HasMesas
-            ? Terraced(hills + Maths.Fraction(40, 150, z) * 0.12f) * Maths.Fraction(48, 56, z) * Maths.Lerp(0.4f, 1, z / 130)
-            : hills * Maths.Smooth(Maths.Fraction(30, 135, z));
+        hills = look.HasMesas ? Mesa(hills, z) : hills * Maths.Smooth(Maths.Fraction(30, 135, z));
         return Average(x, away * 0.8f) + valley + swell + hills * look.Relief;
+    }
 
-        static float Terraced(float value) => 0.55f * Maths.Fraction(0.56f, 0.6f, value) + 0.45f * Maths.Fraction(0.7f, 0.73f, value);
+    /// <summary>Turns a hill into two sheer steps, which are commoner and higher further back.</summary>
+    private static float Mesa(float hill, float z)
+    {
+        hill += Maths.Fraction(40, 150, z) * 0.12f;
+        var steps = 0.55f * Maths.Fraction(0.56f, 0.6f, hill) + 0.45f * Maths.Fraction(0.7f, 0.73f, hill);
+        return steps * Maths.Fraction(48, 56, z) * Maths.Lerp(0.4f, 1, z / 130);
     }
 
     private float InFront(float x, float z, float away)

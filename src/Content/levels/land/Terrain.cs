@@ -1,6 +1,8 @@
 namespace Quillorant.Content;
 
-/// <summary>The faceted surface of the land: rows of points along the track, ever coarser with their distance.</summary>
+/// <summary>
+/// The faceted surface of the land: rows of points along the track, ever coarser with their distance.
+/// </summary>
 internal sealed class Terrain
 {
     private const float NearDepth = 24;
@@ -8,9 +10,13 @@ internal sealed class Terrain
 
     /// <summary>The rows across the path, and the shade of the strip behind each: its edges and two ruts.</summary>
     private static readonly (float Z, float Shade)[] PathRows =
-        [(-2.1f, 0.9f), (-1.75f, 1.03f), (-0.75f, 0.93f), (-0.3f, 1), (0.3f, 0.93f), (0.75f, 1.03f), (1.75f, 0.9f), (2.1f, 0)];
+    [
+        (-2.1f, 0.9f), (-1.75f, 1.03f), (-0.75f, 0.93f), (-0.3f, 1),
+        (0.3f, 0.93f), (0.75f, 1.03f), (1.75f, 0.9f), (2.1f, 0),
+    ];
 
-    private static readonly float[] FrontRows = [-120, -95, -74, -57, -44, -35, -28, -22, -17, -13, -10, -7.6f, -5.7f, -4.2f];
+    private static readonly float[] FrontRows =
+        [-120, -95, -74, -57, -44, -35, -28, -22, -17, -13, -10, -7.6f, -5.7f, -4.2f];
 
     private static readonly float[] BackRows =
         [4.2f, 5.8f, 7.8f, 10, 12.6f, 15.6f, 19, 23, 27, 31.5f, 36, 41, 46, 52, 59, 67, 76, 86, 97, 110, 125, 142, 162];
@@ -29,17 +35,21 @@ internal sealed class Terrain
         rows.AddRange(FrontRows.Select(LooseRow));
         rows.Add([.. stations.Select(point => point.WithZ(-Relief.Shoulder))]);
         firstPathRow = rows.Count;
-        rows.AddRange(PathRows.Select(row => stations.Select(point => point.WithZ(row.Z + Wander(point.X, row.Z))).ToArray()));
+        foreach (var (z, _) in PathRows)
+            rows.Add([.. stations.Select(point => point.WithZ(z + Wander(point.X, z)))]);
         rows.Add([.. stations.Select(point => point.WithZ(Relief.Shoulder))]);
         rows.AddRange(BackRows.Select(LooseRow));
         strips.AddRange(rows.Zip(rows.Skip(1), Stitch));
 
-        static float Wander(float x, float z) => (Noise.Rolling(x / 3.5f, z * 0.8f) - 0.5f) * (MathF.Abs(z) > 1 ? 0.45f : 0.3f);
+        static float Wander(float x, float z) =>
+            (Noise.Rolling(x / 3.5f, z * 0.8f) - 0.5f) * (MathF.Abs(z) > 1 ? 0.45f : 0.3f);
     }
 
     public void ShowOn(SceneObject land)
     {
-        Chunks front = new("Front", 60) { Range = 330 }, near = new("Near", 30) { Range = 330 }, far = new("Far", 60) { Range = 330 };
+        var front = new Chunks("Front", 60) { Range = Land.Range };
+        var near = new Chunks("Near", 30) { Range = Land.Range };
+        var far = new Chunks("Far", 60) { Range = Land.Range };
         for (var row = 0; row + 1 < rows.Count; row++)
         {
             var z = rows[row][0].Z;
@@ -113,13 +123,17 @@ internal sealed class Terrain
         if (pathShade is { } shade && upright > 0.5f)
             return look.Path.Shade(shade + grain * 0.025f + (Noise.Rolling(place.X / 5, place.Z) - 0.5f) * 0.08f);
         if (upright < Steep)
-            return look.Strata[(int)Maths.Wrap(place.Y / 1.6f + grain * 0.6f, look.Strata.Count)].Shade(1 + grain * 0.12f);
-        if (MathF.Abs(place.Z) > Relief.Shoulder && relief.NearestPool(place.X, place.Z) is ({ } pool, < 1.6f) && place.Y < pool.Level + 0.8f)
+            return look.Strata[(int)Maths.Wrap(place.Y / 1.6f, look.Strata.Count)].Shade(1 + grain * 0.12f);
+        if (IsShore(place))
             return look.Shore.Shade(1 + grain * 0.06f);
 
         var lightness = Maths.Fraction(0.2f, 0.8f, Noise.Rugged(place.X / 17, place.Z / 11));
         return look.Turf.Dark.Mix(look.Turf.Light, lightness + grain * 0.16f);
     }
+
+    private bool IsShore(Vector3 place) =>
+        MathF.Abs(place.Z) > Relief.Shoulder
+        && relief.NearestPool(place.X, place.Z) is (var pool, < 1.6f) && place.Y < pool.Level + 0.8f;
 
     private readonly record struct Facet(Vector3 A, Vector3 B, Vector3 C)
     {
@@ -131,7 +145,8 @@ internal sealed class Terrain
         public float? HeightAt(float x, float z)
         {
             var point = new Vector3(x, 0, z);
-            var (a, b, c) = (Vector3.Cross(B - point, C - point).Y, Vector3.Cross(C - point, A - point).Y, Vector3.Cross(A - point, B - point).Y);
+            var (toA, toB, toC) = (A - point, B - point, C - point);
+            var (a, b, c) = (Vector3.Cross(toB, toC).Y, Vector3.Cross(toC, toA).Y, Vector3.Cross(toA, toB).Y);
             return a >= 0 && b >= 0 && c >= 0 && a + b + c > 0 ? (a * A.Y + b * B.Y + c * C.Y) / (a + b + c) : null;
         }
     }

@@ -12,7 +12,7 @@ internal static class Waters
 
     public static void ShowOn(SceneObject land, LandPlan plan, Relief relief)
     {
-        var chunks = new Chunks("Water", 30) { Range = 330, Material = new() { Waves = 0.09f } };
+        var chunks = new Chunks("Water", 30) { Range = Land.Range, Material = new() { Waves = 0.09f } };
         var brightness = plan.Sky.IsNight() ? 0.68f : 1;
         foreach (var pool in plan.Pools)
         {
@@ -20,7 +20,7 @@ internal static class Waters
             {
                 for (var z = Relief.PoolFront - Overlap; z < Relief.PoolBack + Overlap; z += Depth(z))
                 {
-                    if (relief.NearestPool(x + Cell / 2, z + Depth(z) / 2) is (var nearest, < Overlap) && nearest == pool)
+                    if (relief.NearestPool(x + Cell / 2, z + Depth(z) / 2) is (var own, < Overlap) && own == pool)
                         AddCell(chunks.At(x), pool, x, z);
                 }
             }

@@ -37,10 +37,10 @@ public sealed class LogStack : Structure
     public override void Draw(Site site)
     {
         var (dice, top) = (site.Dice(), site.Top);
-        foreach (var point in top.Paced(1.9f * Thin))
-            Lay(point - new Vector2(0, Thin * 0.85f), Thin);
+        foreach (var stretch in top.Stretches(1.9f * Thin))
+            Lay(stretch.Below(Thin * 0.85f).XY(), Thin);
 
-        var (row, highest) = (0, top.Points.Max(point => point.Y));
+        var (row, highest) = (0, top.Highest);
         for (var y = site.Floor.HeightAt(top.Start.X + top.Width / 2) + 0.1f; y < highest; y += Thick * 1.7f)
         {
             for (var x = top.Start.X + Thick * (1 + row++ % 2); x < top.End.X - Thick / 2; x += 2 * Thick)

@@ -16,7 +16,8 @@ public static class Clouds
     private static SceneObject Set(string name, Mesh mesh)
     {
         var material = new Material { Unlit = true, Queue = 1 };
-        return new SceneObject(name) { Active = false }.Showing(mesh, material, castsShadow: false).With(new Faraway(), new Drift(material));
+        return new SceneObject(name) { Active = false }.Showing(mesh, material, castsShadow: false)
+            .With(new Faraway(), new Drift(material));
     }
 
     private static Mesh Ring(int count, Vector3 puff, int seed)
@@ -40,13 +41,15 @@ public static class Clouds
             for (var i = -2; i <= 2; i++)
             {
                 var size = dice.Range(0.85f, 1.25f) * (1.35f - 0.33f * Math.Abs(i));
-                cloud.Add(ball, new Vector3(i * 0.85f, size * 0.35f, dice.Range(-0.4f, 0.4f)) * puff, scale: puff * size);
+                cloud.Add(
+                    ball, new Vector3(i * 0.85f, size * 0.35f, dice.Range(-0.4f, 0.4f)) * puff, scale: puff * size);
             }
         },
         corner => corner with
         {
             Position = corner.Position with { Y = MathF.Max(0, corner.Position.Y) },
-            Color = Color.Hex(0xDCE8FA).Mix(Color.White, corner.Position.Y / puff.Y * 0.8f + corner.Normal.Y * 0.3f).Packed,
+            Color = Color.Hex(0xDCE8FA)
+                .Mix(Color.White, corner.Position.Y / puff.Y * 0.8f + corner.Normal.Y * 0.3f).Packed,
         }).Build();
 
     /// <summary>Turns the ring slowly, and gives it the colour of the sky's light.</summary>

@@ -18,7 +18,8 @@ public static class Signs
     public static Mesh Fast => field ??= OnPost(sign =>
     {
         sign.Box(default, new(1.7f, 0.9f, 0.06f), Paint.Glowing(0x1F9E4B, 0.5f), bevel: 0.02f);
-        Vector2[] chevron = [new(-0.2f, 0.3f), new(0, 0.3f), new(0.22f, 0), new(0, -0.3f), new(-0.2f, -0.3f), new(0.02f, 0)];
+        Vector2[] chevron =
+            [new(-0.2f, 0.3f), new(0, 0.3f), new(0.22f, 0), new(0, -0.3f), new(-0.2f, -0.3f), new(0.02f, 0)];
         for (var i = -1; i <= 1; i++)
             sign.At(new(i * 0.45f, 0, 0), part => part.Slab(chevron, 0.1f, White));
     });
@@ -28,7 +29,8 @@ public static class Signs
         .Box(default, new(1.12f, 1.12f, 0.05f), Ink, angles: new(0, 0, 45))
         .Box(default, new(1, 1, 0.08f), Paint.Glowing(0xFFC629, 0.5f), angles: new(0, 0, 45))
         .At(default, arrow => arrow.Slab(
-            [new(-0.38f, 0.08f), new(0.05f, 0.08f), new(0.05f, 0.26f), new(0.42f, 0), new(0.05f, -0.26f), new(0.05f, -0.08f), new(-0.38f, -0.08f)],
+            [new(-0.38f, 0.08f), new(0.05f, 0.08f), new(0.05f, 0.26f), new(0.42f, 0), new(0.05f, -0.26f),
+            new(0.05f, -0.08f), new(-0.38f, -0.08f)],
             0.11f, Ink), new(0, 0, -45)));
 
     private static Mesh OnPost(Action<MeshBuilder> board) => new MeshBuilder()

@@ -13,17 +13,22 @@ public static class Waysides
     public static Mesh Lantern => field ??= new MeshBuilder()
         .Strut(default, new(0, LampHeight + 0.8f, 0), 0.18f, Wood)
         .Strut(new(0, LampHeight + 0.65f, 0.2f), new(0, LampHeight + 0.65f, -0.75f), 0.12f, Wood)
-        .Lathe(new(0, LampHeight, -0.55f), [new(0.18f, -0.25f), new(0.28f, 0.25f), new(0.4f, 0.25f), new(0, 0.6f)], (ring, _) => ring == 0 ? Paint.Glowing(0xFFE9A6) : Iron, sides: 6)
+        .Lathe(new(0, LampHeight, -0.55f), [new(0.18f, -0.25f), new(0.28f, 0.25f), new(0.4f, 0.25f), new(0, 0.6f)],
+            (ring, _) => ring == 0 ? Paint.Glowing(0xFFE9A6) : Iron, sides: 6)
         .Build();
 
     public static Mesh Torch => field ??= new MeshBuilder()
-        .Lathe(default, [new(0.3f, -0.5f), new(0.17f, LampHeight - 0.8f), new(0.55f, LampHeight - 0.35f)], (ring, _) => ring == 0 ? 0xCDB58C : 0x8A5A2E, sides: 6)
-        .Lathe(new(0, LampHeight - 0.35f, 0), [new(0.3f, 0), new(0.36f, 0.25f), new(0, 1)], (ring, _) => Paint.Glowing(ring == 0 ? 0xFFE27A : 0xFFA636), sides: 5)
+        .Lathe(default, [new(0.3f, -0.5f), new(0.17f, LampHeight - 0.8f), new(0.55f, LampHeight - 0.35f)],
+            (ring, _) => ring == 0 ? 0xCDB58C : 0x8A5A2E, sides: 6)
+        .Lathe(new(0, LampHeight - 0.35f, 0), [new(0.3f, 0), new(0.36f, 0.25f), new(0, 1)],
+            (ring, _) => Paint.Glowing(ring == 0 ? 0xFFE27A : 0xFFA636), sides: 5)
         .Build();
 
-    public static Mesh Flags => field ??= Enumerable.Range(0, 3).Aggregate(new MeshBuilder(), (mesh, i) => mesh.At(new(i * 1.7f - 1.7f, 0, 0), flag => flag
+    public static Mesh Flags => field ??= Enumerable.Range(0, 3)
+        .Aggregate(new MeshBuilder(), (mesh, i) => mesh.At(new(i * 1.7f - 1.7f, 0, 0), flag => flag
         .Strut(new(0, -1, 0), new(0, 4, 0), 0.07f, Color.Hex(0xE9ECF0))
-        .Slab([new(0.03f, 1.4f), new(0.6f, 1.7f), new(0.8f, 3), new(0.6f, 3.75f), new(0.03f, 4)], 0.03f, Paint.Glowing(Bright[i], 0.25f))
+        .Slab([new(0.03f, 1.4f), new(0.6f, 1.7f), new(0.8f, 3), new(0.6f, 3.75f), new(0.03f, 4)], 0.03f,
+            Paint.Glowing(Bright[i], 0.25f))
         .Slab([new(0.03f, 2.2f), new(0.72f, 2.6f), new(0.77f, 2.9f), new(0.03f, 2.5f)], 0.05f, Bright[3]))).Build();
 
     /// <summary>A chequered band across the track, and a post with green lights behind it.</summary>
@@ -46,7 +51,8 @@ public static class Waysides
             mesh.Leaf(Color.Hex(Bright[i]), left, (left + right) / 2 - new Vector3(0, 0.48f, 0), right);
         }
 
-        Vector3 OnString(float i) => Vector3.Lerp(from, to, i / Bright.Length) + Vector3.UnitY * (1.28f - 0.2f * Maths.Sin(i / Bright.Length * 180));
+        Vector3 OnString(float i) => Vector3.Lerp(from, to, i / Bright.Length)
+            + Vector3.UnitY * (1.28f - 0.2f * Maths.Sin(i / Bright.Length * 180));
     }
 
     /// <summary>A rope between squat stone posts.</summary>
@@ -69,7 +75,8 @@ public static class Waysides
             mesh.Block(new(row * Square, 0, (column - 3.5f) * Square), new(Square, 0.04f, Square), color);
         }
 
-        mesh.Strut(post, post.With(y: 2.4f), 0.14f, Iron).Box(post.With(y: 3), new(0.6f, 1.6f, 0.4f), Iron, bevel: 0.06f);
+        mesh.Strut(post, post.With(y: 2.4f), 0.14f, Iron)
+            .Box(post.With(y: 3), new(0.6f, 1.6f, 0.4f), Iron, bevel: 0.06f);
         for (var i = -1; i <= 1; i++)
             mesh.Ball(post + new Vector3(0, 3 + i * 0.48f, -0.14f), 0.19f, Paint.Glowing(0x52F05A), sides: 8);
         return mesh.Build();

@@ -6,7 +6,9 @@ public static class YardProps
     /// <summary>Along z, with a radius and a half length of 1, around the origin.</summary>
     public static Mesh Log => field ??= new MeshBuilder().Lathe(
         default, [new(0, -1), new(0.8f, -1), new(1, -0.99f), new(1, 1)],
-        (ring, side) => ring == 0 ? 0xEFC88C : ((Paint)0xA9733F).Shade(side % 2 == 0 ? 1 : 1.1f), sides: 7, angles: new(90, 0, 0)).Build();
+        (ring, side) => ring == 0
+            ? 0xEFC88C
+            : ((Paint)0xA9733F).Shade(side % 2 == 0 ? 1 : 1.1f), sides: 7, angles: new(90, 0, 0)).Build();
 
     public static IReadOnlyList<Mesh> Containers => field ??=
         [.. new[] { 0xD9482F, 0x2385C4, 0xF2A929, 0x2BA58C, 0xE4E6E2 }.Select(rgb => Container(Color.Hex(rgb)))];
@@ -21,7 +23,8 @@ public static class YardProps
         .Build();
 
     public static Mesh Crates => field ??= new MeshBuilder()
-        .Add(Crate()).Add(Crate(), new(1.15f, 0, 0.1f), new(0, 12, 0)).Add(Crate(), new(0.5f, 1, 0), new(0, -14, 0), new(0.8f))
+        .Add(Crate()).Add(Crate(), new(1.15f, 0, 0.1f), new(0, 12, 0))
+        .Add(Crate(), new(0.5f, 1, 0), new(0, -14, 0), new(0.8f))
         .Build();
 
     public static Mesh Woodpile => field ??= Pyramid(rows: 3);
@@ -51,12 +54,14 @@ public static class YardProps
     private static Mesh Tyres(int columns, int rows)
     {
         var mesh = new MeshBuilder();
-        Vector2[] profile = [new(0.36f, 0), new(0.46f, 0.08f), new(0.46f, 0.26f), new(0.36f, 0.34f), new(0.22f, 0.33f), new(0.2f, 0.1f)];
+        Vector2[] profile = [new(0.36f, 0), new(0.46f, 0.08f), new(0.46f, 0.26f), new(0.36f, 0.34f), new(0.22f, 0.33f),
+            new(0.2f, 0.1f)];
         for (var i = 0; i < columns * rows; i++)
         {
             var (column, row) = (i % columns, i / columns);
             var paint = row % 2 == 0 ? 0x33363E : column % 2 == 0 ? 0xE23B2E : 0xF2F0EA;
-            mesh.Lathe(new(0.04f * (i % 3), row * 0.34f, (column - (columns - 1) / 2f) * 0.92f), profile, paint, sides: 8);
+            mesh.Lathe(
+                new(0.04f * (i % 3), row * 0.34f, (column - (columns - 1) / 2f) * 0.92f), profile, paint, sides: 8);
         }
 
         return mesh.Build();
@@ -84,7 +89,8 @@ public static class YardProps
         for (var row = 0; row < rows; row++)
         {
             for (var i = 0; i <= rows - row; i++)
-                mesh.Add(Log, new((i - (rows - row) / 2f) * 0.7f, 0.28f + row * 0.58f, i % 2 * 0.2f), scale: new(0.36f, 0.36f, 1.6f));
+                mesh.Add(Log, new((i - (rows - row) / 2f) * 0.7f, 0.28f + row * 0.58f, i % 2 * 0.2f),
+                    scale: new(0.36f, 0.36f, 1.6f));
         }
 
         return mesh.Build();

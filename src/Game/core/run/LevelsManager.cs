@@ -53,7 +53,8 @@ public sealed class LevelsManager : Component
 
     protected override void OnFirstFrame()
     {
-        if (!Menu_Quillorant.IsMultiPlayer || BikeUpgrade.Instance is not { } race || gob?.GetBelow<LevelFinishTrigger>() is not { } finish)
+        if (!Menu_Quillorant.IsMultiPlayer || BikeUpgrade.Instance is not { } race
+            || gob?.GetBelow<LevelFinishTrigger>() is not { } finish)
             return;
 
         race.FinalPosition = finish.Object.Position;
