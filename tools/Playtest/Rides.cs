@@ -10,23 +10,19 @@ internal static class Rides
         var world = new Argument<int?>("WORLD") { Arity = ArgumentArity.ZeroOrOne };
         var level = new Argument<int?>("LEVEL") { Arity = ArgumentArity.ZeroOrOne };
         var throttleOnly = new Option<bool>("--throttle-only") { Description = "Just hold the throttle" };
-        var savePoint =
-            new Option<int>("--save-point") { HelpName = "N", Description = "Resume at this save point, from 1" };
-        var delay =
-            new Option<float>("--delay") { HelpName = "SECONDS", Description = "Stand still for this long first" };
-        var trace = new Option<bool>(
-            "--trace") { Description = "Print the bike's state ten times a second, and the keys it missed" };
+        var savePoint = new Option<int>("--save-point") { Description = "Resume at this save point, counted from 1" };
+        var delay = new Option<float>("--delay") { Description = "Stand still for this many seconds first" };
+        var trace = new Option<bool>("--trace") { Description = "Print the bike's state, and the keys that it missed" };
         var command = new Command("ride", "Ride all tracks, a world or one track by autopilot, without a window")
         {
             world, level, throttleOnly, savePoint, delay, trace, OlderRides.Command(),
         };
         command.SetAction(line =>
         {
-            var failures = 0;
-            foreach (var track in Choose(line.GetValue(world), line.GetValue(level), line.GetValue(savePoint)))
+            var (failures, resume) = (0, line.GetValue(savePoint));
+            foreach (var track in Choose(line.GetValue(world), line.GetValue(level), resume))
             {
-                using var ride =
-                    new TrackRide(track.World, track.Number, line.GetValue(savePoint), line.GetValue(delay))
+                using var ride = new TrackRide(track.World, track.Number, resume, line.GetValue(delay))
                 {
                     ThrottleOnly = line.GetValue(throttleOnly),
                     Trace = line.GetValue(trace) ? Console.WriteLine : null,
@@ -42,8 +38,7 @@ internal static class Rides
     public static Command OpenCommand()
     {
         var (world, level) = (new Argument<int>("WORLD"), new Argument<int>("LEVEL"));
-        var command = new Command(
-            "open", "Open a track in the window, on a data folder that is then thrown away") { world, level };
+        var command = new Command("open", "Open a track in the window, keeping no progress") { world, level };
         command.SetAction(line => Open(Choose(line.GetValue(world), line.GetValue(level))[0]));
         return command;
     }
@@ -63,7 +58,8 @@ internal static class Rides
         var result = ride.RideToEnd();
         foreach (var key in Scenes.All<keyCollected>())
             ride.Trace?.Invoke($"missed the key at x {key.Object.Position.X:F1}, y {key.Object.Position.Y:F1}");
-        Console.WriteLine($"{track.World} {track.Number} {result.Outcome.ToString().ToLowerInvariant()} {result.Keys} {result.Seconds:F1}");
+        var outcome = result.Outcome.ToString().ToLowerInvariant();
+        Console.WriteLine($"{track.World} {track.Number} {outcome} {result.Keys} {result.Seconds:F1}");
         if (result.Outcome != RideOutcome.Finished)
             Console.Error.WriteLine($"  at x {result.Place.X:F1}, y {result.Place.Y:F1}");
         return result.Outcome == RideOutcome.Finished;

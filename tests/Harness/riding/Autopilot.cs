@@ -14,6 +14,9 @@ public sealed class Autopilot(TestGame game, Course course)
     /// <summary>The slowing that it counts on, which is well within what the brake can do.</summary>
     private const float Braking = 7;
 
+    /// <summary>Degrees by which it lands on the rear wheel first.</summary>
+    private const float NoseUp = 3;
+
     private const float WheelbaseHalf = 0.8f;
     private const float LongestFlight = 4; // seconds
 
@@ -56,8 +59,8 @@ public sealed class Autopilot(TestGame game, Course course)
         var (time, slope) = Touchdown();
         var isFlying = Bike.rayHit_back is null && Bike.rayHit_front is null && time > Reaction;
         var lookAhead = isFlying ? MathF.Min(time, 0.45f) : 0.2f;
-        var error =
-            Maths.AngleBetween(Pitch + Bike.body.AngularVelocity * lookAhead * 0.8f, slope + (isFlying ? 3 : 0));
+        var comingPitch = Pitch + Bike.body.AngularVelocity * lookAhead * 0.8f;
+        var error = Maths.AngleBetween(comingPitch, isFlying ? slope + NoseUp : slope);
         if (isFlying)
             return MathF.Abs(error) > 9 ? Math.Sign(error) : 0;
 
@@ -73,9 +76,7 @@ public sealed class Autopilot(TestGame game, Course course)
         for (var time = 0f; time < LongestFlight; time += Step)
         {
             var move = velocity * Step;
-            if (Physics2D.Raycast(place, move == default
-                ? -Vector2.UnitY
-                : move, move.Length() + 0.01f, BikeLayers.Ground) is { } hit)
+            if (Probe(place, move == default ? new(0, -0.01f) : move) is { } hit)
                 return (time, SlopeAround(hit.Point));
             (place, velocity) = (place + move, velocity - new Vector2(0, Gravity * Step));
         }
@@ -89,8 +90,10 @@ public sealed class Autopilot(TestGame game, Course course)
             : 0;
 
     private static Vector2? SurfaceNear(float ahead, Vector2 point) =>
-        Physics2D.Raycast(point + new Vector2(ahead, 1.3f), -Vector2.UnitY, 2.6f,
-            BikeLayers.Ground) is { Distance: > 0 } hit ? hit.Point : null;
+        Probe(point + new Vector2(ahead, 1.3f), new(0, -2.6f)) is { Distance: > 0 } hit ? hit.Point : null;
+
+    private static Hit2D? Probe(Vector2 from, Vector2 reach) =>
+        Physics2D.Raycast(from, reach, reach.Length() + 0.01f, BikeLayers.Ground);
 
     /// <summary>The speed from which it can still slow to another within a distance.</summary>
     private static float Approach(float speed, float distance) =>

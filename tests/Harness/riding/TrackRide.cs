@@ -25,7 +25,7 @@ public sealed class TrackRide : IDisposable
     private (float X, float Time) furthest;
 
     /// <param name="savePoint">The save point to resume at, counted from 1; 0 for the start.</param>
-    /// <param name="delay">Seconds to stand still first, so that what moves on the track is met at other moments.</param>
+    /// <param name="delay">Seconds to stand still first, so that hazards are met at other moments.</param>
     public TrackRide(int world, int level, int savePoint = 0, float delay = 0)
     {
         Game = TestGame.Riding(world, level);

@@ -5,8 +5,9 @@ public sealed class TrackTours : ITours
 {
     private static readonly float[] Stops = [0.2f, 0.5f, 0.8f];
 
-    public IEnumerable<Tour> Tours => Levels.Numbers
-        .Select(track => new Tour($"track-{track.World}-{track.Number:D2}", stop => Walk(track.World, track.Number, stop)));
+    public IEnumerable<Tour> Tours =>
+        from track in Levels.Numbers
+        select new Tour($"track-{track.World}-{track.Number:D2}", stop => Walk(track.World, track.Number, stop));
 
     private static void Walk(int world, int level, Action<string> stop)
     {

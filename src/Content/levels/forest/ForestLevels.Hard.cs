@@ -64,6 +64,6 @@ public static partial class ForestLevels
         .Kicker(1.2f, angle: 23).Flat(5).Bomb().Flat(12)
         .Pendulums(2).Flat(4).SavePoint()
         .Braziers(3).Flat(16).Grade(80, -19, rounding: 26).Flat(10)
-        .Pace(15.5f).Kicker(4, angle: 33).KeyInFlight(24, speed: 14.4f).Water(23, rise: -2)
+        .Pace(15).Kicker(4, angle: 33).KeyInFlight(21, speed: 14).Water(21, rise: -2)
         .Pace().Landing(36, height: 4.5f).NormalView().Flat(14).Finish();
 }
