@@ -33,6 +33,7 @@ internal static class Program
 
     private static void Play(ParseResult line)
     {
+        StartScenes.WarmUp();
         var catalog = GameContent.CreateCatalog();
         var scene = line.GetValue(Scene);
         if (scene is not null && !catalog.HasScene(scene))

@@ -37,6 +37,12 @@ public sealed class TranslationTests
         AssertNone(Faults(scenes.SelectMany(name => Catalog.Current.Assemble(name).Roots)));
     }
 
+    [Fact]
+    public void Every_story_level_has_its_name_translated() => AssertNone(
+        from level in Levels.Of(1).Concat(Levels.Of(2))
+        where Table[0].ValueOfKey(level.Name) == ""
+        select $"missing: {level.Name}");
+
     [Theory]
     [MemberData(nameof(LiveTours))]
     public void Every_wording_along_a_tour_is_translated_and_fits(string name)

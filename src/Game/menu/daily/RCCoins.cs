@@ -52,11 +52,11 @@ public sealed class RCCoins : Component
     /// <summary>The index of the claim that can be made now.</summary>
     private static int? DueClaim()
     {
-        var (elapsed, made) = (GetFromLastTimer(), GetCurrentDay());
+        var made = GetCurrentDay();
         if (made >= daycoins.Length)
             return null;
         if (!Preferences.Has(keyy))
             return 0;
-        return elapsed.Days >= 1 ? Math.Max(0, made) : null;
+        return GetFromLastTimer().Days >= 1 ? Math.Max(0, made) : null;
     }
 }

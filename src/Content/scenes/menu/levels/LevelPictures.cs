@@ -43,7 +43,9 @@ internal static class LevelPictures
         Pictures.ElementAtOrDefault(SelectWorld_ZV.selectedWorld - 1)?.ElementAtOrDefault(SelectedIndex)?.Whole;
 
     public static string SelectedName =>
-        Levels.Of(SelectWorld_ZV.selectedWorld).ElementAtOrDefault(SelectedIndex)?.Name ?? "";
+        Levels.Of(SelectWorld_ZV.selectedWorld).ElementAtOrDefault(SelectedIndex) is { } level
+            ? LanguageHandler.Translate(level.Name)
+            : "";
 
     private static int SelectedIndex => LevelSelection_Quillorant.SelectedLevel - 1;
 
