@@ -34,7 +34,9 @@ public sealed record LaunchSettings
     public Action<string, Exception>? OnFault { get; init; }
 }
 
-/// <summary>Puts the game together with its content and the device's services. The window and the tests both start here.</summary>
+/// <summary>
+/// Puts the game together with its content and the device's services. The window and the tests both start here.
+/// </summary>
 public static class Launcher
 {
     /// <summary>An app with nothing loaded yet.</summary>
@@ -82,7 +84,8 @@ public static class Launcher
     private static ServiceSettings ReadServiceSettings(LaunchSettings launch)
     {
         var settings = launch.Data.Read(
-            ServiceSettings.FileName, file => RecordJson.Read<ServiceSettings>(Encoding.UTF8.GetString(file).TrimStart('\uFEFF'))) ?? new();
+            ServiceSettings.FileName,
+            file => RecordJson.Read<ServiceSettings>(Encoding.UTF8.GetString(file).TrimStart('\uFEFF'))) ?? new();
         settings.Server = launch.Server ?? settings.Server;
         if (launch.Scene is { } scene and not (SceneNames.Start or SceneNames.Base))
             settings.NextScene = scene;

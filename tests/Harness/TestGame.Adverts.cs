@@ -17,7 +17,8 @@ public sealed partial class TestGame
     /// <summary>The built-in server, with the records as this test wants them.</summary>
     private BuiltInServer CreateServer()
     {
-        var (game, common) = (RecordJson.Read<BaseData>(PackagedRecords.Base)!, RecordJson.Read<CommonData>(PackagedRecords.Common)!);
+        var (game, common) =
+            (RecordJson.Read<BaseData>(PackagedRecords.Base)!, RecordJson.Read<CommonData>(PackagedRecords.Common)!);
         if (!setup.Interstitials)
             game.InterstitialAds.Clear();
         setup.Records?.Invoke(game, common);

@@ -3,7 +3,9 @@ namespace Quillorant.Content;
 /// <summary>The game's table of translations.</summary>
 public static class Languages
 {
-    /// <summary>The table's columns: what its header calls each, what its speakers do, and its flag's stripes.</summary>
+    /// <summary>
+    /// The table's columns: what its header calls each, what its speakers do, and its flag's picture.
+    /// </summary>
     public static readonly (string Name, string OwnName, string Flag)[] All =
     [
         ("English", "English", "english"),

@@ -1,6 +1,8 @@
 namespace Quillorant.Device;
 
-/// <summary>An ads SDK that shows the maker's other games in turn. Its events arrive a frame after their cause.</summary>
+/// <summary>
+/// An ads SDK that shows the maker's other games in turn. Its events arrive a frame after their cause.
+/// </summary>
 internal sealed class LocalAds(DeviceScreen screen) : IAdsSdk
 {
     private const string NotStarted = "The SDK has not been initialised.";
@@ -25,7 +27,8 @@ internal sealed class LocalAds(DeviceScreen screen) : IAdsSdk
         SetVideoAvailable(Http.IsReachable);
     }
 
-    public void ValidateIntegration() => Log.Write(listener is null ? "ads: nothing listens to the events" : "ads: ready");
+    public void ValidateIntegration() =>
+        Log.Write(listener is null ? "ads: nothing listens to the events" : "ads: ready");
 
     public void SetPaused(bool paused) => isPaused = paused;
 

@@ -21,10 +21,13 @@ public sealed class RewardedVideo : Component
         var root = screen.Sheets.Group("RewardedVideo", active: false);
         var panel = AdvertCards.Stage(root, () => Close(watchedToEnd: false));
         var size = AdvertCards.PictureSize;
-        var window = panel.Framed("Screen", null, new(0, 48), size).Object.Group("Window").With(new ClipArea { Size = size });
+        var window = panel.Framed("Screen", null, new(0, 48), size).Object.Group("Window")
+            .With(new ClipArea { Size = size });
         video.picture = window.Picture("Scene", game.Scene, size: size).Object;
-        var title = window.Readout("Name", new(-210, 86), new(380, 200), Theme.Banner.Sized(84), Align.Left, game.Title.Replace(' ', '\n'));
-        var slogan = window.Readout("Slogan", new(-210, -70), new(374, 80), Theme.Heading.Sized(30), Align.Left, game.Slogan);
+        var title = window.Readout(
+            "Name", new(-210, 86), new(380, 200), Theme.Banner.Sized(84), Align.Left, game.Title.Replace(' ', '\n'));
+        var slogan =
+            window.Readout("Slogan", new(-210, -70), new(374, 80), Theme.Heading.Sized(30), Align.Left, game.Slogan);
         window.AdvertTag(new(-404, 221));
 
         video.countDown = panel.Picture("Dial", Faces.RoundButton(76, Theme.Reward), new(-398, -254)).Object
@@ -33,7 +36,9 @@ public sealed class RewardedVideo : Component
         video.bar = panel.Bar("Progress", new(46, -274), new(776, 22), Theme.Green);
         video.ended = () => Close(watchedToEnd: true);
         screen.Show(root.With(video));
-        Tween.MoveFrom(title.Object, x: -460, offset: true, local: true, time: 0.6f, delay: 0.4f, ease: Ease.OutBack, realTime: true);
+        Tween.MoveFrom(
+            title.Object, x: -460, offset: true, local: true, time: 0.6f, delay: 0.4f,
+            ease: Ease.OutBack, realTime: true);
         Tween.FadeFrom(slogan.Object, 0, time: 0.5f, delay: 1.3f, realTime: true);
 
         void Close(bool watchedToEnd) => screen.Close(root, () => closed(watchedToEnd));

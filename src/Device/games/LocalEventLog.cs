@@ -11,7 +11,8 @@ public sealed class LocalEventLog(DeviceScreen screen) : ISocialSdk
     public bool IsInitialized { get; private set; }
 
     private List<string> Lines => field ??=
-        [.. DataFolder.Current.Read(FileName, Encoding.UTF8.GetString)?.Split('\n', StringSplitOptions.RemoveEmptyEntries) ?? []];
+        (DataFolder.Current.Read(FileName, Encoding.UTF8.GetString) ?? "")
+        .Split('\n', StringSplitOptions.RemoveEmptyEntries).ToList();
 
     public void Initialize(Action done) => screen.Later(() =>
     {

@@ -19,7 +19,9 @@ public sealed class Profile
     public bool HasWon(string achievement) => Achievements.GetValueOrDefault(achievement) >= Game.Achievements.Complete;
 }
 
-/// <summary>A games service with one profile in the data folder, which takes reports whether signed in or not.</summary>
+/// <summary>
+/// A games service with one profile in the data folder, which takes reports whether signed in or not.
+/// </summary>
 internal sealed class LocalGamesService(DeviceScreen screen) : IGamesService
 {
     private bool isActive;
@@ -67,7 +69,8 @@ internal sealed class LocalGamesService(DeviceScreen screen) : IGamesService
 
     private sealed class SavedGame(DeviceScreen screen, Profile profile, string name) : ISavedGame
     {
-        public void Read(Action<byte[]?> answer) => screen.Later(() => answer(profile.SavedGames.GetValueOrDefault(name, [])));
+        public void Read(Action<byte[]?> answer) =>
+            screen.Later(() => answer(profile.SavedGames.GetValueOrDefault(name, [])));
 
         public void Commit(byte[] contents)
         {

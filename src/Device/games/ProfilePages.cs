@@ -21,7 +21,8 @@ internal static class ProfilePages
     /// <summary>The marks to beat, since a local board has only one real player.</summary>
     private static readonly (string Name, long Score)[] ClubRiders =
     [
-        ("Vera Voltage", 120_000), ("Old Man Torque", 67_500), ("Mudlark Mo", 32_500), ("Kit Kickstand", 10_000), ("Wobbly Wim", 2500),
+        ("Vera Voltage", 120_000), ("Old Man Torque", 67_500), ("Mudlark Mo", 32_500),
+        ("Kit Kickstand", 10_000), ("Wobbly Wim", 2500),
     ];
 
     private static readonly Color[] Medals = [Theme.Gold, Color.Hex(0xD5DEEA), Color.Hex(0xE0945A)];
@@ -34,11 +35,13 @@ internal static class ProfilePages
             var isWon = profile.HasWon(trophy.Id);
             var at = new Vector2(MenuWidgets.InRow(index % Columns, Columns, 360), 156 - 122 * (index / Columns));
             var card = panel.Card(trophy.Name, at, new(348, 110), isWon ? Theme.Gold : null);
-            var medal = card.Picture("Medal", Faces.RoundButton(80, isWon ? Theme.Primary : Theme.Plain), new(-122, 0)).Object;
+            var medal =
+                card.Picture("Medal", Faces.RoundButton(80, isWon ? Theme.Primary : Theme.Plain), new(-122, 0)).Object;
             medal.Icon(trophy.Icon, new(0, 3), 46, Color.White.WithAlpha(isWon ? 1 : 0.45f));
             medal.Picture("Mark", Faces.RoundButton(32, isWon ? Theme.Reward : Theme.Plain), new(28, -26)).Object
                 .Icon(isWon ? "check" : "lock", new(0, 1), 18);
-            card.Label(trophy.Name, new(48, 24), new(230, 34), Theme.Heading.Sized(27).In(isWon ? Theme.Gold : Color.White), Align.Left);
+            var nameStyle = Theme.Heading.Sized(27).In(isWon ? Theme.Gold : Color.White);
+            card.Label(trophy.Name, new(48, 24), new(230, 34), nameStyle, Align.Left);
             card.Label(trophy.Task, new(48, -20), new(230, 46), Theme.Caption, Align.Left);
         }
 
@@ -57,7 +60,8 @@ internal static class ProfilePages
         foreach (var (rank, rider) in ClubRiders.Prepend(player).OrderByDescending(rider => rider.Score).Index())
         {
             var row = panel.Card("Row", new(0, 166 - 78 * rank), new(680, 68), rider == player ? Theme.Gold : null);
-            row.Picture("Rank", Faces.Rounded(new(46), 23, rank < Medals.Length ? Medals[rank] : Theme.Steel), new(-302, 0)).Object
+            var medal = rank < Medals.Length ? Medals[rank] : Theme.Steel;
+            row.Picture("Rank", Faces.Rounded(new(46), 23, medal), new(-302, 0)).Object
                 .Readout("Number", default, new(34), Theme.Heading.Sized(27), text: $"{rank + 1}");
             var (at, box, style) = (new Vector2(-80, 0), new Vector2(360, 42), Theme.Heading.Sized(29));
             if (rider == player)

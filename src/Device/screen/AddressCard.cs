@@ -21,16 +21,18 @@ internal static class AddressCard
     public static void ShowShare(DeviceScreen screen, string link) =>
         Emblem(Show(screen, "Share", "Pass this link on to your friends.", link), Art.Icon("app"), Host.ProductName);
 
-    public static void ShowWebPage(DeviceScreen screen, Uri page) =>
-        Emblem(Show(screen, "Web page", "Open this address in your browser.", page.AbsoluteUri), Art.Icon("globe"), page.Host);
+    public static void ShowWebPage(DeviceScreen screen, Uri page) => Emblem(
+        Show(screen, "Web page", "Open this address in your browser.", page.AbsoluteUri), Art.Icon("globe"), page.Host);
 
     private static SceneObject Show(DeviceScreen screen, string title, string advice, string address)
     {
         var (root, _, panel, _) = screen.Sheet("AddressCard", title, new(780, 480));
         panel.Label(advice, new(0, 8), new(700, 36), Theme.Body);
         panel.Card("Address", new(0, -58), new(700, 68))
-            .Readout("Text", default, new(670, 56), Theme.Caption.Sized(21).In(Theme.Gold), text: address.Cut(LongestShown));
-        panel.Button("Back to the game", new(0, -164), Return, Theme.Primary, new(360, 72)).OnKeys(Key.Enter, Key.Escape);
+            .Readout(
+                "Text", default, new(670, 56), Theme.Caption.Sized(21).In(Theme.Gold), text: address.Cut(LongestShown));
+        panel.Button("Back to the game", new(0, -164), Return, Theme.Primary, new(360, 72))
+            .OnKeys(Key.Enter, Key.Escape);
         screen.Show(root);
         App.Current.Feed.SetFocus(false);
         return panel;
@@ -49,6 +51,7 @@ internal static class AddressCard
     private static void Shelf(SceneObject card)
     {
         foreach (var (index, game) in OtherGames.All.Index())
-            card.Picture(game.Name, game.Icon, new(MenuWidgets.InRow(index, OtherGames.All.Length, 136), 112), new(112));
+            card.Picture(
+                game.Name, game.Icon, new(MenuWidgets.InRow(index, OtherGames.All.Length, 136), 112), new(112));
     }
 }

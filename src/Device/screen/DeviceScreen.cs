@@ -23,7 +23,8 @@ public sealed class DeviceScreen : Component
     public static DeviceScreen Spawn()
     {
         var canvas = Ui.Canvas("Device", Depths.Device);
-        var screen = canvas.Add(new DeviceScreen { Overlay = canvas.Group("Overlay"), Sheets = canvas.Group("Sheets") });
+        var screen =
+            canvas.Add(new DeviceScreen { Overlay = canvas.Group("Overlay"), Sheets = canvas.Group("Sheets") });
         var panel = canvas.Along(Side.Bottom).Group("Toast", new(0, -190), active: false);
         panel.Picture("Face", Faces.Rounded(new(640, 60), 30, Theme.Ink.WithAlpha(0.94f), Theme.Steel, 2));
         screen.toastText = panel.Readout("Message", default, new(590, 48), Theme.Body);
@@ -35,7 +36,8 @@ public sealed class DeviceScreen : Component
     public void Later(Action call) => due.Enqueue(call);
 
     /// <summary>A titled panel, to be filled and then shown.</summary>
-    public Popup Sheet(string name, string title, Vector2 size) => Sheets.Popup(name, title, size, Theme.Secondary).Springing();
+    public Popup Sheet(string name, string title, Vector2 size) =>
+        Sheets.Popup(name, title, size, Theme.Secondary).Springing();
 
     public void Show(SceneObject sheet)
     {

@@ -16,7 +16,7 @@ internal sealed partial record WebPage(string Heading, string Text, (string Targ
         return new(
             elements["h1"].Select(Words).FirstOrDefault("").Cut(LongestLine),
             string.Join("\n\n", elements["p"].Select(Words)).Cut(LongestText),
-            [.. elements["a"].Take(MostLinks).Select(link => (Href().Match(link.Value).Groups[1].Value, Words(link).Cut(LongestLine)))]);
+            [.. elements["a"].Take(MostLinks).Select(Link)]);
     }
 
     /// <param name="follow">Is given the target of the link that was clicked.</param>
@@ -41,10 +41,16 @@ internal sealed partial record WebPage(string Heading, string Text, (string Targ
         return root;
     }
 
-    private static string Words(Match element) => WebUtility.HtmlDecode(Gap().Replace(element.Groups["text"].Value, " ")).Trim();
+    private static (string, string) Link(Match element) =>
+        (Href().Match(element.Value).Groups[1].Value, Words(element).Cut(LongestLine));
+
+    private static string Words(Match element) =>
+        WebUtility.HtmlDecode(Gap().Replace(element.Groups["text"].Value, " ")).Trim();
 
     // These run in linear time, whatever a server sends.
-    [GeneratedRegex(@"<(?<tag>h1|p|a)(\s[^>]*)?>(?<text>.*?)</(h1|p|a)>", RegexOptions.IgnoreCase | RegexOptions.Singleline | RegexOptions.NonBacktracking)]
+    [GeneratedRegex(
+        @"<(?<tag>h1|p|a)(\s[^>]*)?>(?<text>.*?)</(h1|p|a)>",
+        RegexOptions.IgnoreCase | RegexOptions.Singleline | RegexOptions.NonBacktracking)]
     private static partial Regex Element();
 
     [GeneratedRegex("href=\"([^\"]*)\"", RegexOptions.NonBacktracking)]

@@ -44,7 +44,8 @@ internal sealed class Network(BuiltInServer builtIn) : IWeb
     public Task<byte[]> Get(Uri address, int mostBytes, CancellationToken cancellation)
     {
         if (!BuiltInServer.Serves(address))
-            return new HttpWeb(TimeSpan.FromSeconds(Host.Settings.TimeoutSeconds)).Get(address, mostBytes, cancellation);
+            return new HttpWeb(TimeSpan.FromSeconds(Host.Settings.TimeoutSeconds))
+                .Get(address, mostBytes, cancellation);
 
         return builtIn.Answer(address.AbsolutePath, GameTime.LocalClock) is { } body
             ? Task.FromResult(body)

@@ -20,7 +20,9 @@ internal sealed class DesktopSystem(Browser browser, string language) : IDeviceS
         Log.Write("analytics: " + LocalEventLog.Describe(name, parameters));
 }
 
-/// <summary>Opens an address: the built-in server's pages itself, other web pages outside, and the store as a card.</summary>
+/// <summary>
+/// Opens an address: the built-in server's pages itself, other web pages outside, and the store as a card.
+/// </summary>
 internal sealed class Browser(DeviceScreen screen, Func<Uri, bool> openOutside)
 {
     public void Open(string address)

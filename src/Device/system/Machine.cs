@@ -12,7 +12,8 @@ public static class Machine
         get
         {
             string[] variables = ["LC_ALL", "LC_MESSAGES", "LANG"];
-            var locale = variables.Select(Environment.GetEnvironmentVariable).FirstOrDefault(value => value is { Length: >= 2 });
+            var locale = variables.Select(Environment.GetEnvironmentVariable)
+                .FirstOrDefault(value => value is { Length: >= 2 });
             return locale?[..2] switch
             {
                 "fr" => "French",
@@ -23,7 +24,9 @@ public static class Machine
         }
     }
 
-    /// <summary>Hands an http or https address to the system's opener as one argument, and tells whether it could.</summary>
+    /// <summary>
+    /// Hands an http or https address to the system's opener as one argument, and tells whether it could.
+    /// </summary>
     public static bool OpenBrowser(Uri page)
     {
         if (!Http.IsWebAddress(page.AbsoluteUri, out _))
@@ -44,9 +47,8 @@ public static class Machine
             .FirstOrDefault(File.Exists);
         try
         {
-            return file is null
-                ? null
-                : Process.Start(new ProcessStartInfo(file, arguments) { RedirectStandardOutput = readOutput, CreateNoWindow = true });
+            return file is null ? null : Process.Start(
+                new ProcessStartInfo(file, arguments) { RedirectStandardOutput = readOutput, CreateNoWindow = true });
         }
         catch (Win32Exception exception)
         {

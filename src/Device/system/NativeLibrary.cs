@@ -6,7 +6,8 @@ internal sealed class NativeLibrary(DeviceScreen screen) : INativeLibrary
     private const int LongestMessage = 240; // characters
 
     /// <summary>Stands in for an exit page that has not arrived or offers no way out.</summary>
-    private static readonly WebPage PlainExitPage = new("Leaving already?", "", [("no", "Keep riding"), ("close", "Quit")]);
+    private static readonly WebPage PlainExitPage =
+        new("Leaving already?", "", [("no", "Keep riding"), ("close", "Quit")]);
 
     private readonly Reminders reminders = new();
     private string receiver = "";
@@ -90,5 +91,6 @@ internal sealed class NativeLibrary(DeviceScreen screen) : INativeLibrary
 
     public void CancelNotification(int id) => reminders.Cancel(id);
 
-    private static void Send(string objectName, Action<INativeReceiver> message) => Scenes.Find(objectName)?.Send(message);
+    private static void Send(string objectName, Action<INativeReceiver> message) =>
+        Scenes.Find(objectName)?.Send(message);
 }

@@ -3,7 +3,9 @@ using System.Threading.Channels;
 
 namespace Quillorant.Device;
 
-/// <summary>Plays an MP4 file through ffmpeg, without its sound. Where there is no ffmpeg it is never prepared.</summary>
+/// <summary>
+/// Plays an MP4 file through ffmpeg, without its sound. Where there is no ffmpeg it is never prepared.
+/// </summary>
 internal sealed class VideoPlayer : IVideoPlayer
 {
     private const int Width = 320;
@@ -24,7 +26,8 @@ internal sealed class VideoPlayer : IVideoPlayer
     {
         // The file comes from a server. It is read as MP4 whatever it claims to be, so it cannot name other files.
         decoder ??= Machine.Start(
-            "ffmpeg", readOutput: true, "-nostdin", "-loglevel", "quiet", "-protocol_whitelist", "file", "-stream_loop", "-1",
+            "ffmpeg", readOutput: true, "-nostdin", "-loglevel", "quiet", "-protocol_whitelist", "file",
+            "-stream_loop", "-1",
             "-f", "mp4", "-i", "file:" + path, "-an", "-vf", $"scale={Width}:{Height},fps={60 / GameFramesPerPicture}",
             "-f", "rawvideo", "-pix_fmt", "rgba", "pipe:1");
         if (decoder?.StandardOutput.BaseStream is { } output)

@@ -1,6 +1,8 @@
 namespace Quillorant.Engine;
 
-/// <summary>A choice among texts. It shows the chosen one, and unfolds a list whose rows call <see cref="Choose"/>.</summary>
+/// <summary>
+/// A choice among texts. It shows the chosen one, and unfolds a list whose rows call <see cref="Choose"/>.
+/// </summary>
 public sealed class DropDown(IReadOnlyList<string> options, Label caption, SceneObject list) : Component
 {
     /// <summary>Raised when the player has chosen.</summary>

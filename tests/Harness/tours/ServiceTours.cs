@@ -28,7 +28,8 @@ public sealed class ServiceTours : ITours
 
     private static void LogIn(Action<string> stop)
     {
-        using var game = TestGame.Launch(new() { Prepare = () => Host.Settings.ShowLogIn = true }).Reach(SceneNames.Base);
+        using var game = TestGame.Launch(new() { Prepare = () => Host.Settings.ShowLogIn = true })
+            .Reach(SceneNames.Base);
         Stop(game.Tap("Privacy").Tap("Play as a guest"), stop, "toast", wait: 1.2f);
         Stop(game.Run(1.5f).Tap("Read Privacy"), stop, "privacy");
         Stop(game.Tap("Done").Tap("Read Terms"), stop, "terms");
@@ -51,7 +52,8 @@ public sealed class ServiceTours : ITours
         FacebookRequestFriendsHandler.Instance!.AppRequests.data = [new() { from = { id = "Ida" }, data = "give" }];
         FacebookRequestFriendsHandler.Instance.DivideAppRequestByFriend();
         string[] names = ["Ida", "Joachim", "Noor", "Teo", "Yuki"];
-        FacebookRequestFriendsHandler.AnnounceFriends(new() { data = [.. names.Select(name => new User { id = name, name = name })] });
+        FacebookRequestFriendsHandler.AnnounceFriends(
+            new() { data = [.. names.Select(name => new User { id = name, name = name })] });
         Stop(game.Frames(1).Tap("Select all"), stop, "friends-listed");
         Stop(game.Press(Key.Escape).Tap("Settings").Tap("Language"), stop, "language");
         Stop(game.Tap("Done").Tap("Achievements"), stop, "achievements");
@@ -101,7 +103,8 @@ public sealed class ServiceTours : ITours
     {
         foreach (var (rule, name) in (ReadOnlySpan<(int, string)>)[(0, "dialog"), (1, "web-page"), (2, "game-page")])
         {
-            using var game = TestGame.Start(setup: new() { Records = (record, _) => record.exitPageAdType = rule }).Run(1);
+            using var game = TestGame.Start(setup: new() { Records = (record, _) => record.exitPageAdType = rule })
+                .Run(1);
             game.Find<AllMenuController_Quillorant>().mg_welcomePop.Active = false;
             Stop(game.Press(Key.Escape), stop, name);
         }

@@ -45,7 +45,8 @@ public sealed class AdvertTests
         }
 
         Assert.Equal([true, false, true, false], shown);
-        Assert.Equal(2, File.ReadLines(DataFolder.Current.PathOf(LocalEventLog.FileName)).Count(line => line.Contains("\tLF_page\t")));
+        var events = File.ReadLines(DataFolder.Current.PathOf(LocalEventLog.FileName));
+        Assert.Equal(2, events.Count(line => line.Contains("\tLF_page\t")));
     }
 
     [Fact]
@@ -112,7 +113,8 @@ public sealed class AdvertTests
         });
         BtnAct_AdsRelated.myScript!.Call_RewardVideo(1);
 
-        Assert.Equal((false, true, false), (game.Run(0.4f).Shows(toast), game.Run(1).Shows(toast), game.Run(1.2f).Shows(toast)));
+        Assert.Equal(
+            (false, true, false), (game.Run(0.4f).Shows(toast), game.Run(1).Shows(toast), game.Run(1.2f).Shows(toast)));
     }
 
     [Fact]
@@ -125,7 +127,8 @@ public sealed class AdvertTests
 
         game.Frames(100);
         Assert.Equal(0.5f, ring.Amount);
-        Assert.Equal((true, false), (game.Frames(99).Find<watchvideo>().IsRunning, game.Frames(1).Find<watchvideo>().IsRunning));
+        Assert.Equal(
+            (true, false), (game.Frames(99).Find<watchvideo>().IsRunning, game.Frames(1).Find<watchvideo>().IsRunning));
     }
 }
 

@@ -12,7 +12,8 @@ public sealed class DeviceTests
     [InlineData(1, true, ExitQuestion, "Yes")]
     [InlineData(1, false, "Or try another of ours", "Quit")]
     [InlineData(2, false, "Get it", "Quit")]
-    public void The_back_key_opens_the_configured_exit_and_closes_it_again(int rule, bool offline, string shown, string quit)
+    public void The_back_key_opens_the_configured_exit_and_closes_it_again(
+        int rule, bool offline, string shown, string quit)
     {
         using var game = InMenu(new()
         {
@@ -35,7 +36,8 @@ public sealed class DeviceTests
         StackManager.Push(new() { MethodType = MethodType.PARAMETERIZED, parameter = "top", function = heard.Add });
         page.OnCloseClick();
         game.Press(Key.Escape);
-        StackManager.Push(new() { MethodType = MethodType.GAMEOBJECTPARAM, functionSceneObject = key => heard.Add(key.Name) });
+        StackManager.Push(
+            new() { MethodType = MethodType.GAMEOBJECTPARAM, functionSceneObject = key => heard.Add(key.Name) });
         game.Press(Key.Escape);
 
         Assert.Equal(["top", "BTN_BACK"], heard);
@@ -50,7 +52,8 @@ public sealed class DeviceTests
     [InlineData("../..", null)]
     public void What_a_server_names_goes_into_a_store_address_only_as_a_name(string listing, string? address)
     {
-        using var game = TestGame.Start(SceneNames.Relay, new() { Records = (_, common) => common.MoreGames = listing });
+        using var game =
+            TestGame.Start(SceneNames.Relay, new() { Records = (_, common) => common.MoreGames = listing });
         PluginManager.Instance!.MoreGames();
 
         Assert.Equal(address, game.Texts.SingleOrDefault(text => text.StartsWith("market:", StringComparison.Ordinal)));
@@ -60,8 +63,10 @@ public sealed class DeviceTests
     public void Only_web_addresses_reach_the_browser()
     {
         var opened = new List<string>();
-        using var game = TestGame.Start(SceneNames.Relay, new() { Settings = settings => settings with { OpenBrowser = Open } });
-        foreach (var address in (string[])["file:///etc/passwd", "/bin/sh", "--help", "javascript:x", "https://example.org/a b"])
+        using var game =
+            TestGame.Start(SceneNames.Relay, new() { Settings = settings => settings with { OpenBrowser = Open } });
+        string[] addresses = ["file:///etc/passwd", "/bin/sh", "--help", "javascript:x", "https://example.org/a b"];
+        foreach (var address in addresses)
             Links.Open(address);
 
         Assert.Equal(["https://example.org/a%20b"], opened);
@@ -78,7 +83,8 @@ public sealed class DeviceTests
     {
         using var game = TestGame.Start(SceneNames.Relay).SetFocus(false);
         Assert.Equal("1001#1002#1003#", Preferences.GetString("NotificationIds"));
-        Assert.Equal([1, 2, 3], new Reminders().Scheduled.Select(reminder => (reminder.Due.Date - game.Clock.Date).Days));
+        Assert.Equal(
+            [1, 2, 3], new Reminders().Scheduled.Select(reminder => (reminder.Due.Date - game.Clock.Date).Days));
 
         game.SetFocus(true);
         Assert.Empty(new Reminders().Scheduled);
@@ -91,21 +97,26 @@ public sealed class DeviceTests
     [InlineData(true)]
     public void Achievements_won_online_last_and_offline_their_page_is_refused(bool offline)
     {
-        using var game = TestGame.Start(SceneNames.Relay, new() { Settings = settings => settings with { Offline = offline } });
+        using var game =
+            TestGame.Start(SceneNames.Relay, new() { Settings = settings => settings with { Offline = offline } });
         AchievementUnlockHandler.myScript!.Journeyman_Seventh();
         AchievementUnlockHandler.myScript.Journeyman_Seventh();
         game.Restart(SceneNames.Relay);
         PluginManager.Instance!.ShowAcheivments();
 
         Assert.True(game.Run(1.2f).Shows(offline ? "Internet Not Available" : "1 / 9"));
-        Assert.Equal((!offline, !offline), (GooglePlayGamesHandler.Instance!.isSignIn, Profile.Load().HasWon(Achievements.Journeyman)));
+        Assert.Equal(!offline, GooglePlayGamesHandler.Instance!.isSignIn);
+        Assert.Equal(!offline, Profile.Load().HasWon(Achievements.Journeyman));
     }
 
     [Fact]
     public void The_event_log_keeps_only_its_latest_events()
     {
         var old = Enumerable.Repeat("old", LocalEventLog.MostEvents);
-        using var game = TestGame.Start(SceneNames.Relay, new() { Files = folder => File.WriteAllLines(Path.Combine(folder, LocalEventLog.FileName), old) });
+        using var game = TestGame.Start(SceneNames.Relay, new()
+        {
+            Files = folder => File.WriteAllLines(Path.Combine(folder, LocalEventLog.FileName), old),
+        });
         game.Frames(3);
         PluginManager.Instance!.SetReachedPage(AnalyticsHandler_Dravnik.Page.LC_page, 7);
 

@@ -5,11 +5,13 @@ public sealed class LanguageTests
     [Fact]
     public void In_a_table_the_first_line_of_a_key_wins_and_a_short_line_ends_the_reading()
     {
-        var languages = Localization.Parse("KEY\tEnglish \tFrench\nPlay\tPlay\tJouer\nPlay\tGo\tAllez\nStop\tHalt\nBack\tBack\tRetour");
+        var languages = Localization.Parse(
+            "KEY\tEnglish \tFrench\nPlay\tPlay\tJouer\nPlay\tGo\tAllez\nStop\tHalt\nBack\tBack\tRetour");
         string[] keys = ["Play", "Stop", "Back"];
 
         Assert.Equal(["ENGLISH", "FRENCH"], languages.Select(language => language.name));
-        Assert.Equal(["Play", "Halt", "", "Jouer", "", ""], languages.SelectMany(language => keys.Select(language.ValueOfKey)));
+        Assert.Equal(
+            ["Play", "Halt", "", "Jouer", "", ""], languages.SelectMany(language => keys.Select(language.ValueOfKey)));
     }
 
     [Theory]

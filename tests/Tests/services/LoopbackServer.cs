@@ -70,7 +70,8 @@ internal sealed class LoopbackServer : IDisposable
         // An error carries the right body, so that only its status can tell the game not to use it.
         var body = manner == Manner.WithRubbish ? [.. "<html>{"u8, 0xFF, 0] : Body(path);
         var status = manner == Manner.With500 ? 500 : body is null ? 404 : 200;
-        await reader.BaseStream.WriteAsync(Encoding.ASCII.GetBytes($"HTTP/1.1 {status} X\r\nConnection: close\r\n\r\n"), closed);
+        await reader.BaseStream.WriteAsync(
+            Encoding.ASCII.GetBytes($"HTTP/1.1 {status} X\r\nConnection: close\r\n\r\n"), closed);
         await reader.BaseStream.WriteAsync(body, closed);
         while (manner == Manner.Endlessly)
             await reader.BaseStream.WriteAsync(new byte[1 << 16], closed);

@@ -22,7 +22,8 @@ public sealed class RealServerTests
 
         Assert.True(PluginManager.IsOnline);
         Assert.Equal(believed, ServerDataHandler.Instance!.BaseData!.RatePopUp.message == nameof(LoopbackServer));
-        Assert.Equal(believed ? LoopbackServer.Time.Date : game.Clock.Date, PluginManager.Instance!.CurrentDateTime.Date);
+        Assert.Equal(
+            believed ? LoopbackServer.Time.Date : game.Clock.Date, PluginManager.Instance!.CurrentDateTime.Date);
         Assert.Equal(counted, Preferences.Has(Counted));
     }
 
@@ -55,7 +56,8 @@ public sealed class RealServerTests
         var fault = Manner.Endlessly;
         using var server = new LoopbackServer(path => path == "/games/parcelorbit_I.png" ? fault : Manner.Well);
         using var game = StartOn(server);
-        game.Await(() => DownloadMiniGamesTask.count == 2 && game.Logged.Exists(line => line.Contains("download AD1_I.png")));
+        game.Await(
+            () => DownloadMiniGamesTask.count == 2 && game.Logged.Exists(line => line.Contains("download AD1_I.png")));
 
         Assert.Empty(Directory.GetFiles(game.Folder, "AD1_I*"));
         Assert.Null(GameDataHandler.Instance!.GameData!.miniMoregames);
@@ -73,7 +75,7 @@ public sealed class RealServerTests
         using var game = TestGame.Start(setup: new()
         {
             Records = (_, common) => common.GifAd =
-                new() { gameGifLink = server.Address + "/clip.mp4", gamePackage = "com.example.clip", gameName = "Clip" },
+                new() { gameGifLink = server.Address + "/clip.mp4", gamePackage = "com.example.clip" },
         });
         var advert = game.Find<GifAdShowingHandler>();
         game.Await(() => advert.isLoaded && advert.board.Image!.Version > 12); // beyond the clip's end: it loops
@@ -87,7 +89,8 @@ public sealed class RealServerTests
         .Launch(new()
         {
             Settings = settings => settings with { Server = server.Address },
-            Files = folder => File.WriteAllText(Path.Combine(folder, ServiceSettings.FileName), $$"""{"TimeoutSeconds": {{timeout}}}"""),
+            Files = folder => File.WriteAllText(
+                Path.Combine(folder, ServiceSettings.FileName), $$"""{"TimeoutSeconds": {{timeout}}}"""),
         })
         .Await(() => Scenes.Current == SceneNames.Menu);
 
@@ -95,7 +98,7 @@ public sealed class RealServerTests
     {
         var file = Path.GetTempFileName();
         using var maker = Process.Start(
-            "ffmpeg", ["-nostdin", "-v", "error", "-y", "-f", "lavfi", "-i", "color=red:s=64x36:d=0.4", "-c:v", "mpeg4", "-f", "mp4", file]);
+            "ffmpeg", [.. "-nostdin -v error -y -f lavfi -i color=red:s=64x36:d=0.4 -f mp4".Split(' '), file]);
         maker.WaitForExit();
         var clip = File.ReadAllBytes(file);
         File.Delete(file);

@@ -10,13 +10,16 @@ public sealed class RecordTests
     [Fact]
     public void A_record_keeps_its_defaults_ignores_strange_keys_and_has_its_slots_forced_to_the_games_sdk()
     {
-        const string Text = """{"InterstitialAds": [2, 0, 3], "RewardedAdsShowingType": 0, "strange": [1], "version": {"armv7": "1.0.0"}}""";
-        using var game = TestGame.Start(SceneNames.Relay, new() { Settings = settings => settings with { BuiltIn = new() { BaseRecord = Text } } });
+        const string Text =
+            """{"InterstitialAds": [2, 0, 3], "RewardedAdsShowingType": 0, "strange": [1], "version": {"armv7": "1.0.0"}}""";
+        using var game = TestGame.Start(
+            SceneNames.Relay, new() { Settings = settings => settings with { BuiltIn = new() { BaseRecord = Text } } });
         var record = ServerDataHandler.Instance!.BaseData!;
 
         Assert.Equal([ADS.IRONSOURCE, ADS.IRONSOURCE, ADS.IRONSOURCE], record.InterstitialAds);
         Assert.Empty(record.RewardVideoAds);
-        Assert.Equal((ADSHOWINGTYPE.ROTATIONAL, ADSHOWINGTYPE.NORMAL), (record.InterstitialAdsShowingType, record.RewardedAdsShowingType));
+        Assert.Equal(ADSHOWINGTYPE.ROTATIONAL, record.InterstitialAdsShowingType);
+        Assert.Equal(ADSHOWINGTYPE.NORMAL, record.RewardedAdsShowingType);
     }
 
     [Theory]
@@ -25,7 +28,8 @@ public sealed class RecordTests
     [InlineData("[]")]
     [InlineData("""{"MenuAds": null}""")]
     [InlineData("""{"version": {"armv7": 7}}""")]
-    public void A_text_that_is_no_record_is_not_taken_for_one(string text) => Assert.Null(RecordJson.Read<BaseData>(text));
+    public void A_text_that_is_no_record_is_not_taken_for_one(string text) =>
+        Assert.Null(RecordJson.Read<BaseData>(text));
 
     [Theory]
     [InlineData("5-3-2024#7:08:09", "2024-03-05T07:08:09")]
@@ -40,7 +44,8 @@ public sealed class RecordTests
     public void The_record_file_is_in_the_published_layout_and_holds_each_change_at_once()
     {
         using var game = TestGame.Start(SceneNames.Relay);
-        Assert.Equal((false, null, 0), (Stored().GetBoolean("isRated"), Stored().GetClassRecord("miniMoregames"), Stored().GetInt32("miniMoregamesVersion")));
+        Assert.Equal((false, 0), (Stored().GetBoolean("isRated"), Stored().GetInt32("miniMoregamesVersion")));
+        Assert.Null(Stored().GetClassRecord("miniMoregames"));
 
         game.RunUntil(() => DownloadMiniGamesTask.count == 3);
         var games = (SZArrayRecord<string>)Stored().GetClassRecord("miniMoregames")!.GetArrayRecord("_items")!;
@@ -49,9 +54,11 @@ public sealed class RecordTests
         PluginManager.Instance!.ShowRatePopUp(4);
         game.Tap("Rate US").Frames(2);
         GameDataHandler.Instance!.NoInternetLoadGameData();
-        Assert.True(GameDataHandler.Instance.GameData is { isRated: true, miniMoregamesVersion: 1, miniMoregames.Count: 3 });
+        Assert.True(
+            GameDataHandler.Instance.GameData is { isRated: true, miniMoregamesVersion: 1, miniMoregames.Count: 3 });
 
-        ClassRecord Stored() => NrbfDecoder.DecodeClassRecord(new MemoryStream(File.ReadAllBytes(DataFolder.Current.PathOf(FileName))));
+        ClassRecord Stored() =>
+            NrbfDecoder.DecodeClassRecord(new MemoryStream(File.ReadAllBytes(DataFolder.Current.PathOf(FileName))));
     }
 
     [Fact]
@@ -69,7 +76,8 @@ public sealed class RecordTests
         ];
         using var game = StartWith(file);
 
-        Assert.True(GameDataHandler.Instance!.GameData is { isRated: true, miniMoregames: null, miniMoregamesVersion: 9 });
+        Assert.True(
+            GameDataHandler.Instance!.GameData is { isRated: true, miniMoregames: null, miniMoregamesVersion: 9 });
 
         static byte[] Number(int value) => BitConverter.GetBytes(value);
         static byte[] Text(string value) => [(byte)value.Length, .. Encoding.UTF8.GetBytes(value)];
@@ -94,9 +102,10 @@ public sealed class RecordTests
     [InlineData(null, null, false)]
     public void The_saved_game_counts_only_where_there_is_no_local_record(bool? inCloud, bool? local, bool kept)
     {
-        using var game = TestGame.Start(SceneNames.Relay, new() { Records = (_, common) => common.MiniMoreGames = new() });
-        if (inCloud is not null)
-            new Profile { SavedGames = { ["GameName"] = Encoding.ASCII.GetBytes(RecordJson.Write(new GameData { isRated = inCloud.Value })) } }.Save();
+        using var game =
+            TestGame.Start(SceneNames.Relay, new() { Records = (_, common) => common.MiniMoreGames = new() });
+        var cloud = inCloud is null ? "" : RecordJson.Write(new GameData { isRated = inCloud.Value });
+        new Profile { SavedGames = { ["GameName"] = Encoding.ASCII.GetBytes(cloud) } }.Save();
         DataFolder.Current.Delete(FileName);
         if (local is not null)
             DataFolder.Current.Write(FileName, GameDataFile.Write(new() { isRated = local.Value }));
@@ -109,5 +118,6 @@ public sealed class RecordTests
     }
 
     private static TestGame StartWith(byte[] file) =>
-        TestGame.Start(SceneNames.Relay, new() { Files = folder => File.WriteAllBytes(Path.Combine(folder, FileName), file) });
+        TestGame.Start(
+            SceneNames.Relay, new() { Files = folder => File.WriteAllBytes(Path.Combine(folder, FileName), file) });
 }

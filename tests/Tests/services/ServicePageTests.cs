@@ -5,7 +5,8 @@ public sealed class ServicePageTests
     [Fact]
     public void The_slider_leaves_out_installed_games_and_its_dots_and_button_follow_the_page()
     {
-        using var game = DeviceTests.InMenu(new() { Prepare = () => Host.Settings.InstalledApps = [OtherGames.All[0].Package] });
+        using var game =
+            DeviceTests.InMenu(new() { Prepare = () => Host.Settings.InstalledApps = [OtherGames.All[0].Package] });
         var handler = SliderMenuAdHandler.Instance!;
         game.Tap("Other game").Run(0.5f);
         var (view, first) = (SliderView_Dravnik.Instance!, handler.iconIndex);
@@ -33,7 +34,8 @@ public sealed class ServicePageTests
     [InlineData("2", "Send", "Thank You for Your Feedback", true)]
     [InlineData("3", "Rate now", "market://details?id=com.dravnik.quillorant", true)]
     [InlineData("4", "Later", "Play", false)]
-    public void The_stars_decide_the_answer_and_only_an_answer_ends_the_asking(string star, string answer, string shown, bool rated)
+    public void The_stars_decide_the_answer_and_only_an_answer_ends_the_asking(
+        string star, string answer, string shown, bool rated)
     {
         using var game = DeviceTests.InMenu();
         var popup = ServicePages.RatePopup(Scenes.Find("Popups")!);
@@ -57,9 +59,11 @@ public sealed class ServicePageTests
         Assert.False(game.CanTap("Ask for help"));
 
         (string From, string Kind)[] requests = [("a", "ask"), ("a", "give"), ("b", "ASK"), ("b", ""), ("c", "give")];
-        panel.AppRequests.data = [.. requests.Select(request => new AppRequest { from = { id = request.From }, data = request.Kind })];
+        panel.AppRequests.data =
+            [.. requests.Select(request => new AppRequest { from = { id = request.From }, data = request.Kind })];
         panel.DivideAppRequestByFriend();
-        FacebookRequestFriendsHandler.AnnounceFriends(new() { data = [new() { id = "a" }, new() { id = "b" }, new() { id = "c" }] });
+        FacebookRequestFriendsHandler.AnnounceFriends(
+            new() { data = [new() { id = "a" }, new() { id = "b" }, new() { id = "c" }] });
 
         Assert.Equal(
             [(true, true), (false, false), (false, true)],

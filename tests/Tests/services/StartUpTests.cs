@@ -21,7 +21,8 @@ public sealed class StartUpTests
     [Theory]
     [InlineData("Cancel")]
     [InlineData("Update", BackToGame)]
-    public void Another_version_holds_the_start_until_the_player_declines_or_is_back_from_the_store(params string[] taps)
+    public void Another_version_holds_the_start_until_the_player_declines_or_is_back_from_the_store(
+        params string[] taps)
     {
         using var game = TestGame.Launch(new() { Records = (record, _) => record.version.armv7 = "1.0" });
         foreach (var tap in taps)
@@ -39,7 +40,8 @@ public sealed class StartUpTests
     [InlineData(false)]
     public void The_start_up_interstitial_shows_before_the_menu_when_it_has_a_slot(bool hasSlot)
     {
-        using var game = TestGame.Launch(new() { Interstitials = hasSlot, Records = (record, _) => record.MenuAds = [ADS.ADMOB] });
+        using var game =
+            TestGame.Launch(new() { Interstitials = hasSlot, Records = (record, _) => record.MenuAds = [ADS.ADMOB] });
         if (hasSlot)
         {
             Assert.Equal(SceneNames.Base, game.Run(2).ScenesLoaded[^1]);
@@ -95,11 +97,13 @@ public sealed class StartUpTests
     public void The_log_in_page_lets_a_guest_through_once_both_boxes_are_ticked_and_logs_no_secret()
     {
         const string Settings = """{"ShowLogIn": true, "AdsKey": "s3cret", "AccessToken": "s3cret"}""";
-        using var game = TestGame.Launch(new() { Files = folder => File.WriteAllText(Path.Combine(folder, ServiceSettings.FileName), Settings) });
+        using var game = TestGame.Launch(
+            new() { Files = folder => File.WriteAllText(Path.Combine(folder, ServiceSettings.FileName), Settings) });
 
         Assert.True(game.Tap("Play as a guest").Run(1).Shows("Please Agree Privacy Policy"));
         Assert.True(game.Tap("Privacy").Tap("Play as a guest").Shows("Please Agree User Agreement"));
-        Assert.Equal(SceneNames.Base, game.Tap("Terms").Tap("Social log-in").Tap("Microblog log-in").Run(1).ScenesLoaded[^1]);
+        Assert.Equal(
+            SceneNames.Base, game.Tap("Terms").Tap("Social log-in").Tap("Microblog log-in").Run(1).ScenesLoaded[^1]);
         Assert.True(game.Tap("Language list").Tap("German").Shows("Als Gast spielen"));
 
         game.Tap("Play as a guest").Reach(SceneNames.Menu).RunUntil(() => game.CanTap("Other game"));
@@ -111,7 +115,8 @@ public sealed class StartUpTests
     public void Queued_calls_run_once_and_in_order_whenever_they_were_queued_and_whatever_one_throws()
     {
         var ran = new List<int>();
-        using var game = TestGame.Launch(new() { Prepare = () => MainThread.Call(() => ran.Add(1)) }).Reach(SceneNames.Relay);
+        using var game = TestGame.Launch(new() { Prepare = () => MainThread.Call(() => ran.Add(1)) })
+            .Reach(SceneNames.Relay);
         GameTime.Scale = 0;
         var other = new Thread(() =>
         {

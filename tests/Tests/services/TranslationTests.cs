@@ -23,7 +23,8 @@ public sealed class TranslationTests
         var lines = Languages.Table.TrimEnd('\n').Split('\n').Select(line => line.Split('\t')).ToList();
 
         Assert.Equal(Languages.All.Select(language => language.Name), lines[0][1..]);
-        Assert.DoesNotContain(lines.Skip(1), cells => cells.Length != lines[0].Length || cells[0] != cells[1] || cells.Contains(""));
+        Assert.DoesNotContain(
+            lines.Skip(1), cells => cells.Length != lines[0].Length || cells[0] != cells[1] || cells.Contains(""));
         Assert.Distinct(lines.Select(cells => cells[0]));
     }
 
@@ -33,7 +34,11 @@ public sealed class TranslationTests
         using var game = TestGame.Bare();
 
         // The loading scene shows one tip of several.
-        string[] scenes = [SceneNames.Start, SceneNames.Base, SceneNames.Menu, SceneNames.Ride, SceneNames.Editor, .. Enumerable.Repeat(SceneNames.Loading, 40)];
+        string[] scenes =
+        [
+            SceneNames.Start, SceneNames.Base, SceneNames.Menu, SceneNames.Ride, SceneNames.Editor,
+            .. Enumerable.Repeat(SceneNames.Loading, 40),
+        ];
         AssertNone(Faults(scenes.SelectMany(name => Catalog.Current.Assemble(name).Roots)));
     }
 
@@ -53,8 +58,8 @@ public sealed class TranslationTests
             faults.AddRange(Faults(Scenes.Roots));
 
             // Wording that is drawn into a picture has no label to be found by.
-            if (DataFolder.Current.Read("debug.log", Encoding.UTF8.GetString) is { } log)
-                faults.AddRange(log.Split('\n').Where(line => line.StartsWith(LanguageHandler.Untranslated, StringComparison.Ordinal)));
+            var log = DataFolder.Current.Read("debug.log", Encoding.UTF8.GetString) ?? "";
+            faults.AddRange(log.Split('\n').Where(line => line.Contains(LanguageHandler.Untranslated)));
         });
         AssertNone(faults);
     }

@@ -12,8 +12,10 @@ public static class LogInPage
 
         var panel = page.Panel("Panel", new(0, -84), new(820, 440));
         panel.Label("Welcome, rider!", new(0, 170), new(700, 52), Theme.Title);
-        calls.privacyPolicyCheckbox = Agreement(panel, "Privacy", "I accept the privacy policy", 88, calls.PrivacyPolicy);
-        calls.userAgreementCheckbox = Agreement(panel, "Terms", "I accept the user agreement", 10, calls.UserAgreements);
+        calls.privacyPolicyCheckbox =
+            Agreement(panel, "Privacy", "I accept the privacy policy", 88, calls.PrivacyPolicy);
+        calls.userAgreementCheckbox =
+            Agreement(panel, "Terms", "I accept the user agreement", 10, calls.UserAgreements);
         panel.Button("Play as a guest", new(0, -84), calls.Guest, Theme.Primary, new(440, 76), "play").AsMain();
         panel.Button("Social log-in", new(-176, -168), calls.Facebook, Theme.Secondary, new(330, 60), "friends");
         panel.Button("Microblog log-in", new(176, -168), calls.Twitter, Theme.Secondary, new(330, 60), "pencil");
@@ -44,7 +46,8 @@ public static class LogInPage
         var list = parent.Group("Options", at, active: false);
         var field = parent.PictureButton("Language list", Faces.Pill(size), at, null);
         field.Object.Icon("right", new(66, 0), 22).Object.Rotate(new(0, 0, -90));
-        var dropDown = field.Object.Add(new DropDown(names, field.Object.Readout("Caption", new(-14, 0), new(120, 34), Theme.Body), list));
+        var dropDown = field.Object.Add(
+            new DropDown(names, field.Object.Readout("Caption", new(-14, 0), new(120, 34), Theme.Body), list));
         field.Clicked += dropDown.Unfold;
         foreach (var (index, name) in names.Index())
         {
@@ -52,7 +55,8 @@ public static class LogInPage
                 .Readout("Name", default, new(150, 34), Theme.Body, text: name);
         }
 
-        dropDown.Changed += field.Object.Add(new SelectLanguageHandler { dropDownListMultiLanguage = dropDown }).SelectLanguage;
+        var handler = field.Object.Add(new SelectLanguageHandler { dropDownListMultiLanguage = dropDown });
+        dropDown.Changed += handler.SelectLanguage;
         return dropDown;
     }
 }

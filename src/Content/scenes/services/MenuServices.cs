@@ -1,7 +1,8 @@
 namespace Quillorant.Content;
 
 /// <summary>The services' pages in the menu, and what the menu sets going for them as it starts.</summary>
-public sealed class MenuServices(SliderMenuAdHandler slider, GifAdShowingHandler video, SceneObject exitPage) : Component
+public sealed class MenuServices(SliderMenuAdHandler slider, GifAdShowingHandler video, SceneObject exitPage)
+    : Component
 {
     public static void AddTo(MenuScene menu)
     {
@@ -25,7 +26,8 @@ public sealed class MenuServices(SliderMenuAdHandler slider, GifAdShowingHandler
 
         MyAdsManager.myScript?.Push_LB(PlayerPrefManager.getIntVal(PlayerPrefManager.totalScore, 0));
         BridgeManager_Dravnik.Instance?.ExitPage = exitPage;
-        if (ServerDataHandler.Instance?.BaseData?.exitPageAdType == BaseData.ExitByGamePage && manager.gameExitTexture is null)
+        if (ServerDataHandler.Instance?.BaseData?.exitPageAdType == BaseData.ExitByGamePage
+            && manager.gameExitTexture is null)
             manager.StartRoutine(manager.loadExitGameTexture());
         if (GifAdLoadingHandler.Advert.gameGifLink != "" && GifAdLoadingHandler.Instance is { } loader)
             StartRoutine(ShowVideoOnceLoaded(loader));

@@ -20,12 +20,14 @@ public static class MoreGamesSlider
     public static SliderMenuAdHandler AddTo(SceneObject canvas, SceneObject iconParent, Vector2 iconAt)
     {
         var handler = canvas.Add(new SliderMenuAdHandler());
-        var frame = iconParent.PictureButton("Other game", Faces.Rounded(new(96), 21, Theme.Ink, Theme.Gold, 3), iconAt, handler.OnIconClick).Object;
+        var frame = iconParent.PictureButton(
+            "Other game", Faces.Rounded(new(96), 21, Theme.Ink, Theme.Gold, 3), iconAt, handler.OnIconClick).Object;
         frame.Active = false;
         handler.SliderMenuAdIcon = frame.Picture("Icon", null, size: new(86));
         frame.Picture("Badge", Badge(1), new(42, 40)).Object.Add(new Moregamesanim());
 
-        var (root, _, panel, _) = canvas.Popup("MoreGamesSlider", "More games", new(940, 610), Theme.Secondary).Springing();
+        var (root, _, panel, _) = canvas.Popup("MoreGamesSlider", "More games", new(940, 610), Theme.Secondary)
+            .Springing();
         handler.SliderMenuAd = root;
         var window = panel.Group("Window", new(0, -10)).With(new ClipArea { Size = new(BannerSize.X + 40, 560) });
         var view = window.Add(new SliderView_Dravnik
@@ -43,7 +45,8 @@ public static class MoreGamesSlider
 
         var dots = panel.Group("Dots", new(0, -180));
         for (var i = 0; i < MostDots; i++)
-            handler.Dots.Add(dots.Group("Dot", active: false).Add(new Picture { Image = view.UnCheckedImage, Size = new(14) }));
+            handler.Dots.Add(
+                dots.Group("Dot", active: false).Add(new Picture { Image = view.UnCheckedImage, Size = new(14) }));
         dots.Add(new Refresher(() => LineUp(dots, Math.Min(view.childCount, MostDots))));
         return handler;
     }

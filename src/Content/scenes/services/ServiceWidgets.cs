@@ -18,7 +18,9 @@ public static class ServiceWidgets
         this SceneObject parent, string name, Image? image, Vector2 at, Vector2 size, Action? clicked = null)
     {
         var face = Faces.Rounded(size + new Vector2(12), 10, Theme.Ink, Theme.Mist, 3);
-        var frame = clicked is null ? parent.Picture(name, face, at).Object : parent.PictureButton(name, face, at, clicked).Object;
+        var frame = clicked is null
+            ? parent.Picture(name, face, at).Object
+            : parent.PictureButton(name, face, at, clicked).Object;
         return frame.Picture("Picture", image, size: size);
     }
 

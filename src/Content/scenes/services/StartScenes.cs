@@ -1,6 +1,8 @@
 namespace Quillorant.Content;
 
-/// <summary>The three scenes of the start-up: the services, the advert or log-in stage, and the relay to the menu.</summary>
+/// <summary>
+/// The three scenes of the start-up: the services, the advert or log-in stage, and the relay to the menu.
+/// </summary>
 public static class StartScenes
 {
     private static readonly string[] Reminders =

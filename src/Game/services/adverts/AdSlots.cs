@@ -38,7 +38,9 @@ public sealed class AdSlots(Func<AdPlan> plan)
         return rotation;
     }
 
-    /// <summary>Whether the SDK is now to be asked: not while an advert is loading or loaded, nor for no slot.</summary>
+    /// <summary>
+    /// Whether the SDK is now to be asked: not while an advert is loading or loaded, nor for no slot.
+    /// </summary>
     public bool BeginRequest(int index)
     {
         if (State is not (ADS.NONE or ADS.NEWREQUEST))
@@ -54,7 +56,9 @@ public sealed class AdSlots(Func<AdPlan> plan)
         return true;
     }
 
-    /// <summary>Notes a failed load, and gives the slot to try next: every primary one comes before the backups.</summary>
+    /// <summary>
+    /// Notes a failed load, and gives the slot to try next: every primary one comes before the backups.
+    /// </summary>
     public int Fail()
     {
         var (mode, primaries, slots) = plan();

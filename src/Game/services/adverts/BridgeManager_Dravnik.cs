@@ -11,7 +11,9 @@ public enum RewardType_Dravnik
     CoinsInGame,
 }
 
-/// <summary>The hooks by which the services reach this game. It pays the rewards, and needs few of the others.</summary>
+/// <summary>
+/// The hooks by which the services reach this game. It pays the rewards, and needs few of the others.
+/// </summary>
 public sealed class BridgeManager_Dravnik : Component
 {
     private const string UnlockBikeKey = "UnlockBike";

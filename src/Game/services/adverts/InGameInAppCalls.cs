@@ -86,7 +86,8 @@ public sealed class InGameInAppCalls : Component
 
     protected override void OnDisabled() => instance = null;
 
-    private static void ShowVideo(RewardType_Dravnik placement) => PluginManager.Instance?.ShowRewardedVideoAd(placement);
+    private static void ShowVideo(RewardType_Dravnik placement) =>
+        PluginManager.Instance?.ShowRewardedVideoAd(placement);
 
     private static void Visit(string key, SceneObject? button)
     {

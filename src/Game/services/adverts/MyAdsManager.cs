@@ -47,7 +47,8 @@ public sealed class MyAdsManager : Component
     public void VideoSucces_DoubleReward() =>
         InGameInAppCalls.instance?.ReturnWatchRewardVideoSuccess(RewardType_Dravnik.DoubleReward);
 
-    public void ShowToastMsg(string text, float delay = 0) => After(delay, () => PluginManager.Instance?.ShowToast(text));
+    public void ShowToastMsg(string text, float delay = 0) =>
+        After(delay, () => PluginManager.Instance?.ShowToast(text));
 
     public void Check_MoreGamesLink() => PluginManager.Instance?.MoreGames();
 

@@ -18,7 +18,8 @@ public sealed partial class DravnikLibHandler_Dravnik
         new(NativeShare.FACEBOOK, "com.facebook.katana", "Facebook App Not Installed", links => links.FacebookShare),
         new(NativeShare.TWITTER, "com.twitter.android", "Twitter App Not Installed", links => links.TwitterShare),
         new(NativeShare.WHATSAPP, "com.whatsapp", "WhatsApp  Not Installed", links => links.WhatsAppShare),
-        new(NativeShare.INSTAGRAM, "com.instagram.android", "Instagram App Not Installed", links => links.FacebookShare),
+        new(NativeShare.INSTAGRAM, "com.instagram.android", "Instagram App Not Installed",
+            links => links.FacebookShare),
     ];
 
     public void NativeSharing(NativeShare nativeShare)
@@ -28,7 +29,8 @@ public sealed partial class DravnikLibHandler_Dravnik
         else if (nativeShare == NativeShare.COMMON)
             nativeFunctionalities?.nativeIntentShare(Links.OwnWebPage);
         else if (Array.Find(ShareApps, app => app.Target == nativeShare) is { } app)
-            nativeFunctionalities?.nativeShare(app.Package, app.Link(ServerDataHandler.Instance?.BaseData?.Share ?? new()));
+            nativeFunctionalities?.nativeShare(
+                app.Package, app.Link(ServerDataHandler.Instance?.BaseData?.Share ?? new()));
     }
 
     public void OnShareAppNotFound(string pkg)

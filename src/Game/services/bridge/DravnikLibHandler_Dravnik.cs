@@ -33,7 +33,8 @@ public sealed partial class DravnikLibHandler_Dravnik : Component, INativeReceiv
     public void CreateNotificationChannel(string channel_name, string channel_description, string channel_id) =>
         nativeFunctionalities?.createNotificationChannel(channel_name, channel_description, channel_id);
 
-    public bool IsGameAlreadyInstalled(string packageName) => nativeFunctionalities?.isAppInstalled(packageName) == true;
+    public bool IsGameAlreadyInstalled(string packageName) =>
+        nativeFunctionalities?.isAppInstalled(packageName) == true;
 
     public void ShowToast(string msg) => nativeFunctionalities?.showMessage(msg);
 
@@ -56,7 +57,8 @@ public sealed partial class DravnikLibHandler_Dravnik : Component, INativeReceiv
     public string GetArchitecture() =>
         string.Concat(Host.Device.System.GetProperty("os.arch").Take(3)).ToUpperInvariant();
 
-    public void ShowAlertDialog(string msg, string YesNameButton, string NoNameButton, NativeDialogType nativeDialogType)
+    public void ShowAlertDialog(
+        string msg, string YesNameButton, string NoNameButton, NativeDialogType nativeDialogType)
     {
         this.nativeDialogType = nativeDialogType;
         nativeFunctionalities?.showAlertDialog(Host.ProductName, msg, YesNameButton, NoNameButton, cancellable: false);

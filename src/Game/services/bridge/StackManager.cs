@@ -50,7 +50,8 @@ public sealed class StackManager : Component
     }
 
     /// <summary>Takes a page's own entry off, wherever it lies.</summary>
-    public static void Remove(CallMethod entry) => DravnikLibHandler_Dravnik.Instance?.StackManager?.pages.Remove(entry);
+    public static void Remove(CallMethod entry) =>
+        DravnikLibHandler_Dravnik.Instance?.StackManager?.pages.Remove(entry);
 
     protected override void OnWake() => DravnikLibHandler_Dravnik.Instance?.StackManager = this;
 }

@@ -29,7 +29,9 @@ public sealed class FacebookFriendsHandler : Component
 
     protected override void OnWake() => Instance = this;
 
-    protected override void OnEnabled() => FacebookRequestFriendsHandler.OnFacebookFriendsLoaded += OnFacebookFriendsLoaded;
+    protected override void OnEnabled() =>
+        FacebookRequestFriendsHandler.OnFacebookFriendsLoaded += OnFacebookFriendsLoaded;
 
-    protected override void OnDisabled() => FacebookRequestFriendsHandler.OnFacebookFriendsLoaded -= OnFacebookFriendsLoaded;
+    protected override void OnDisabled() =>
+        FacebookRequestFriendsHandler.OnFacebookFriendsLoaded -= OnFacebookFriendsLoaded;
 }

@@ -20,7 +20,8 @@ public sealed class FacebookRequestFriendsHandler : Component
     public static FacebookRequestFriendsHandler? Instance { get => field.OrAbsent(); set; }
 
     /// <summary>Hands a page of friends to the list.</summary>
-    public static void AnnounceFriends(FacebookFriends facebookFriends) => OnFacebookFriendsLoaded?.Invoke(facebookFriends);
+    public static void AnnounceFriends(FacebookFriends facebookFriends) =>
+        OnFacebookFriendsLoaded?.Invoke(facebookFriends);
 
     public void LoginButton() => LoginHandler.Instance?.Login(LoginHandler.LoginType.FACEBOOK);
 

@@ -4,10 +4,14 @@ namespace Quillorant.Game;
 public sealed record DailyFile(string Name, string PackageKey, string DateKey)
 {
     public static DailyFile Picture => new(
-        GameConstants_Dravnik.DravnikAd + ".jpg", GameConstants_Dravnik.PreviousAdPkg, GameConstants_Dravnik.MENUAD_DOWNLOADED);
+        GameConstants_Dravnik.DravnikAd + ".jpg",
+        GameConstants_Dravnik.PreviousAdPkg,
+        GameConstants_Dravnik.MENUAD_DOWNLOADED);
 
     public static DailyFile Video => new(
-        GameConstants_Dravnik.DravnikGifAd + ".mp4", GameConstants_Dravnik.PreviousGifAdPkg, GameConstants_Dravnik.GifAD_DOWNLOADED);
+        GameConstants_Dravnik.DravnikGifAd + ".mp4",
+        GameConstants_Dravnik.PreviousGifAdPkg,
+        GameConstants_Dravnik.GifAD_DOWNLOADED);
 
     public bool IsFresh(string package) =>
         Preferences.Has(PackageKey) && Preferences.GetString(PackageKey) == package

@@ -31,7 +31,9 @@ public sealed class GifAdLoadingHandler : Component
     private static void Finish() => PluginManager.Instance?.OnGifAdLoaded();
 }
 
-/// <summary>Plays the video house advert on the panel above its object, and hides that when there is no video.</summary>
+/// <summary>
+/// Plays the video house advert on the panel above its object, and hides that when there is no video.
+/// </summary>
 public sealed class GifAdShowingHandler : Component
 {
     public Picture board = null!;

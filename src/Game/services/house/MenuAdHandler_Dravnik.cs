@@ -86,7 +86,8 @@ public sealed class MenuAdHandler_Dravnik : Component
     private void ShowHouseAdvert()
     {
         isAdLoaded = true;
-        var isInstalled = DravnikLibHandler_Dravnik.Instance?.IsGameAlreadyInstalled(Common.MenuAd.DravnikAd.PackageName);
+        var isInstalled =
+            DravnikLibHandler_Dravnik.Instance?.IsGameAlreadyInstalled(Common.MenuAd.DravnikAd.PackageName);
         if (isInstalled != true && Downloads.StoredPicture(DailyFile.Picture.Name) is { } picture)
             (menuAd.Image, MenuAd.Active) = (picture, true);
         else

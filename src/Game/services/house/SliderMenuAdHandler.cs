@@ -21,7 +21,9 @@ public sealed class SliderMenuAdHandler : Component
 
     private static GameData? Record => GameDataHandler.Instance?.GameData;
 
-    /// <summary>While the server offers the slider, only its current list will do; otherwise any that was kept.</summary>
+    /// <summary>
+    /// While the server offers the slider, only its current list will do; otherwise any that was kept.
+    /// </summary>
     private static bool HasList =>
         PluginManager.IsOnline && ServerDataHandler.Instance?.CommonData?.MiniMoreGames is { isEnabled: true } offered
             ? Record?.miniMoregames is not null && Record.miniMoregamesVersion == offered.version
@@ -74,7 +76,8 @@ public sealed class SliderMenuAdHandler : Component
             return;
 
         iconIndex = Dice.Cosmetic.Range(0, pkgs.Count);
-        SliderMenuAdIcon.Image = Downloads.StoredPicture(DownloadMiniGamesTask.IconFile(games.IndexOf(pkgs[iconIndex])));
+        SliderMenuAdIcon.Image =
+            Downloads.StoredPicture(DownloadMiniGamesTask.IconFile(games.IndexOf(pkgs[iconIndex])));
         ShowIcon(SliderMenuAdIcon.Image is not null);
     }
 

@@ -55,7 +55,8 @@ public sealed class SliderView_Dravnik : Component
     {
         FollowSwipe();
         if (!isDragging)
-            Content.LocalPosition = new(Maths.MoveTowards(Content.LocalPosition.X, -pageWidth * ShowingItem, MathF.Abs(delta.X)), 0, 0);
+            Content.LocalPosition =
+                new(Maths.MoveTowards(Content.LocalPosition.X, -pageWidth * ShowingItem, MathF.Abs(delta.X)), 0, 0);
         if (ShowingItem == PreviousItem)
             return;
 

@@ -33,7 +33,8 @@ public sealed partial class PluginManager : Component
 
     /// <summary>Reads day-month-year#hour:minute:second. Null when the text is no such time.</summary>
     public static DateTime? StringToDateTime(string? dateType) =>
-        DateTime.TryParseExact(dateType?.Trim(), "d-M-yyyy'#'H:m:s", CultureInfo.InvariantCulture, default, out var time)
+        DateTime.TryParseExact(
+            dateType?.Trim(), "d-M-yyyy'#'H:m:s", CultureInfo.InvariantCulture, default, out var time)
         && time.Year < DateTime.MaxValue.Year
             ? time
             : null;
@@ -63,7 +64,8 @@ public sealed partial class PluginManager : Component
 
     public void CheckGameUpdatedVersion()
     {
-        if (isInternetAvailable && Bridge is not null && Configuration is { } data && data.version.armv7 != Host.AppVersion)
+        var isOutdated = Configuration is { } data && data.version.armv7 != Host.AppVersion;
+        if (isInternetAvailable && Bridge is not null && isOutdated)
             ShowUpdateVersionDailog();
         else
             ContinueToGame();

@@ -10,7 +10,9 @@ public sealed class TrackInstallsHandler : Component
 
     public IEnumerator<Wait> Initialize()
     {
-        yield return Preferences.Has(GameConstants_Dravnik.INSTALLCOUNT_INCREASE) ? Wait.Frame : Wait.For(StartRoutine(Report()));
+        yield return Preferences.Has(GameConstants_Dravnik.INSTALLCOUNT_INCREASE)
+            ? Wait.Frame
+            : Wait.For(StartRoutine(Report()));
         isInitialized = true;
     }
 

@@ -44,7 +44,8 @@ public static class GameDataFile
         writer.Record(SerializationRecordType.BinaryLibrary, LibraryId).Write(Library);
 
         writer.Record(SerializationRecordType.ClassWithMembersAndTypes, RootId).Class(
-            nameof(GameData), nameof(record.isRated), nameof(record.miniMoregames), nameof(record.miniMoregamesVersion));
+            nameof(GameData),
+            nameof(record.isRated), nameof(record.miniMoregames), nameof(record.miniMoregamesVersion));
         writer.Write([Primitive, SystemClass, Primitive, BooleanType]);
         writer.Write(ListType);
         writer.Write(Int32Type);

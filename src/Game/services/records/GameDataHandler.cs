@@ -1,6 +1,8 @@
 namespace Quillorant.Game;
 
-/// <summary>What the services remember between starts. The names of its fields are its keys in JSON and on disk.</summary>
+/// <summary>
+/// What the services remember between starts. The names of its fields are its keys in JSON and on disk.
+/// </summary>
 public sealed class GameData
 {
     public bool isRated;

@@ -3,7 +3,9 @@ using System.Text.Json.Serialization;
 
 namespace Quillorant.Game;
 
-/// <summary>The services' records as JSON text. Unknown keys are ignored, and absent ones keep their defaults.</summary>
+/// <summary>
+/// The services' records as JSON text. Unknown keys are ignored, and absent ones keep their defaults.
+/// </summary>
 public static partial class RecordJson
 {
     /// <summary>Null when the text is no such record.</summary>

@@ -53,9 +53,11 @@ public sealed class GooglePlayGamesHandler : Component
 
     public void ReportScore(string leaderboardID, long score) => WhenOnline?.ReportScore(leaderboardID, score);
 
-    public void ReportProgress(string achievmentID, double progress) => WhenOnline?.ReportProgress(achievmentID, progress);
+    public void ReportProgress(string achievmentID, double progress) =>
+        WhenOnline?.ReportProgress(achievmentID, progress);
 
-    public void IncrementAchievement(string achievmentID, int steps) => WhenOnline?.IncrementAchievement(achievmentID, steps);
+    public void IncrementAchievement(string achievmentID, int steps) =>
+        WhenOnline?.IncrementAchievement(achievmentID, steps);
 
     protected override void OnWake() => Instance = this;
 
