@@ -40,6 +40,7 @@ public static class OlderBike
             speed = FastestTurning,
             frontTireSpeed = FastestTurning,
         });
+        bike.Add(new RollingResistance { bike = controller });
         parts.FrontWheel.Add(new tireCamSwitch());
         parts.RearWheel.Add(new triggercheck());
         BikeEffects.AddHeadLamp(parts.Frame.Child("Lamp", -OlderBikeModel.Middle));

@@ -18,6 +18,13 @@ public sealed class OlderBikeTests
     }
 
     [Fact]
+    public void A_bike_that_is_left_alone_stays_where_it_is()
+    {
+        using var game = OnTheFlat(out var bike).Run(10);
+        Assert.InRange(bike.body.Object.Position.X, -0.3f, 0.3f);
+    }
+
+    [Fact]
     public void A_surface_that_is_not_ground_gives_the_frame_no_push_and_raises_no_dirt()
     {
         using var game = OnTheFlat(out var bike, tag: "").Hold(Key.W).Run(1);

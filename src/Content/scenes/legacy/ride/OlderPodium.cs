@@ -41,9 +41,19 @@ internal static class OlderPodium
         if (champion)
             stand.Child("Cup", new(-2.2f, 0, 1)).Showing(Cup);
 
-        var camera = stand.Child("Camera", new(1.4f, 2.4f, -8.4f)).With(new Camera { FieldOfView = 38, ShadowReach = 12 });
+        var camera = stand.Child("Camera", new(1.4f, 2.4f, -8.4f)).With(new Camera { ShadowReach = 12 }, new KeepsWidth(38));
         camera.Tag = Camera.MainTag;
         camera.LookAt(stand.Position + new Vector3(2.3f, 1.15f, 0));
         return stand;
+    }
+
+    /// <summary>Lets a narrower window see more above and below, and not less to the sides.</summary>
+    private sealed class KeepsWidth(float fieldOfView) : Component
+    {
+        protected override void OnAfterFrame()
+        {
+            var spread = MathF.Tan(fieldOfView / 2 * Maths.ToRadians) * Canvas.VisibleSize.Y / Canvas.LayoutSize.Y;
+            Object.Need<Camera>().FieldOfView = 2 * MathF.Atan(spread) * Maths.ToDegrees;
+        }
     }
 }
