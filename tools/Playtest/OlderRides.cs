@@ -11,7 +11,8 @@ internal static class OlderRides
         var command = new Command("older", "Ride the older generation's levels, or one of them") { level };
         command.SetAction(line =>
         {
-            var chosen = Enumerable.Range(1, OlderScenes.LevelCount).Where(number => number == (line.GetValue(level) ?? number)).ToList();
+            var chosen = Enumerable.Range(1, OlderScenes.LevelCount)
+                .Where(number => number == (line.GetValue(level) ?? number)).ToList();
             if (chosen.Count == 0)
                 throw new StartException("There is no such level.");
             return chosen.Count(Ride) == chosen.Count ? 0 : 1;

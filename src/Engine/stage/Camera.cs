@@ -53,6 +53,13 @@ public class Camera : Component
     public Vector2 Spread =>
         new Vector2(Area.Width / Area.Height, 1) * (OrthographicSize ?? MathF.Tan(FieldOfView / 2 * Maths.ToRadians));
 
+    /// <summary>Takes a field of view, widened so that a narrow window sees no less to the sides.</summary>
+    public void KeepLayoutWidth(float fieldOfView)
+    {
+        var spread = MathF.Tan(fieldOfView / 2 * Maths.ToRadians) * Canvas.VisibleSize.Y / Canvas.LayoutSize.Y;
+        FieldOfView = 2 * MathF.Atan(spread) * Maths.ToDegrees;
+    }
+
     /// <summary>Where a point of the world is on the screen.</summary>
     public virtual Vector2 ToScreen(Vector3 point)
     {

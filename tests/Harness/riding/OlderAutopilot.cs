@@ -29,11 +29,14 @@ public sealed class OlderAutopilot(TestGame game)
 
     private float Angle => Maths.AngleBetween(0, bike.body.Object.Angles.Z);
 
-    /// <summary>Rides until the finish, a crash, a condition or the end of its time, and tells whether it got through.</summary>
+    /// <summary>
+    /// Rides until the finish, a crash, a condition or the end of its time, and tells whether it got through.
+    /// </summary>
     public bool Ride(Func<bool>? until = null, float seconds = 120)
     {
         nextWait = Math.Max(nextWait, course.Waits.Count(wait => !isStopping && wait.X < Place.X - 1));
-        for (var left = seconds; left > 0 && !Motorcycle_Controller.crashed; left -= FramesPerDecision * GameTime.FrameLength)
+        var deadline = GameTime.RealNow + seconds;
+        while (GameTime.RealNow < deadline && !Motorcycle_Controller.crashed)
         {
             if (HasFinished || until?.Invoke() == true)
                 break;
@@ -68,10 +71,12 @@ public sealed class OlderAutopilot(TestGame game)
         }
 
         flipped = null;
-        var off = Maths.AngleBetween(Angle + bike.body.AngularVelocity.Z * Maths.ToDegrees * 0.15f, bike.inAir ? landing + 4 : SlopeAt(Place.X));
+        var off = Maths.AngleBetween(
+            Angle + bike.body.AngularVelocity.Z * Maths.ToDegrees * 0.15f, bike.inAir ? landing + 4 : SlopeAt(Place.X));
         var lean = off < (bike.inAir ? -8 : -22) ? 1 : off > 8 && bike.inAir ? -1 : 0;
         var wanted = WantedSpeed();
-        Hold(throttle: Velocity.X < wanted || bike.inAir && lean > 0, brake: !bike.inAir && (isStopping || Velocity.X > wanted + 1), lean);
+        var throttle = Velocity.X < wanted || bike.inAir && lean > 0;
+        Hold(throttle, brake: !bike.inAir && (isStopping || Velocity.X > wanted + 1), lean);
     }
 
     private float WantedSpeed()
@@ -94,10 +99,13 @@ public sealed class OlderAutopilot(TestGame game)
     private (float Time, float Slope) Landing()
     {
         var time = 0f;
-        while (time < 6 && Place.Y + (Velocity.Y - Gravity / 2 * time) * time > course.Line.HeightAt(Place.X + Velocity.X * time) + 1)
+        while (time < 6 && ClearanceAfter(time) > 1)
             time += 0.05f;
         return (time, Math.Clamp(SlopeAt(Place.X + Velocity.X * time), -25, 15));
     }
+
+    private float ClearanceAfter(float time) =>
+        Place.Y + (Velocity.Y - Gravity / 2 * time) * time - course.Line.HeightAt(Place.X + Velocity.X * time);
 
     private float SlopeAt(float x) => (course.Line.At(x + 1) - course.Line.At(x - 1)).Angle();
 

@@ -4,7 +4,8 @@ namespace Quillorant.Harness;
 public sealed partial class TestGame
 {
     /// <summary>An older level with its intro skipped.</summary>
-    public static TestGame OlderLevel(int number, TestSetup? setup = null) => Start(OlderScenes.Level(number), setup).SkipIntro();
+    public static TestGame OlderLevel(int number, TestSetup? setup = null) =>
+        Start(OlderScenes.Level(number), setup).SkipIntro();
 
     /// <summary>Pulls a wheelie until the older rider lands on his back.</summary>
     public TestGame OlderCrash() =>

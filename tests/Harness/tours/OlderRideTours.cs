@@ -19,7 +19,8 @@ public sealed class OlderRideTours : ITours
         new("older-ride-tutorial", Tutorial),
         new("older-ride-user-level", UserLevel),
         new("older-ride-prototype", Prototype),
-        .. Enumerable.Range(1, OlderScenes.LevelCount).Select(level => new Tour($"older-level-{level:00}", stop => Level(level, stop))),
+        .. Enumerable.Range(1, OlderScenes.LevelCount)
+        .Select(level => new Tour($"older-level-{level:00}", stop => Level(level, stop))),
     ];
 
     private static void Outfits(Action<string> stop)

@@ -25,22 +25,30 @@ public static class OlderLevels
         new("Grand Finale", 8000, 62, GrandFinale),
     ];
 
-    public static OlderLevel UserLevel { get; } = new("Rider's Choice", 2000, 30, () => new Track(Landscapes.Autumn, Skies.Morning)
-        .Flat(10).Ramp(22, 2.5f, Structure.Steel).Containers(3).Kicker(1, 16, Structure.Steel).Gap(8, -1).Containers(3).Landing(18, structure: Structure.Steel)
-        .Flat(14).LogPile().Flat(16).FlipJump()
-        .EndGate().RunOut().DeadEnd());
+    public static OlderLevel UserLevel { get; } = new("Rider's Choice", 2000, 30, RidersChoice);
 
-    public static OlderLevel Tutorial { get; } = new("Riding School", 0, 20, () => new Track(Landscapes.Forest, Skies.Morning)
-        .Flat(14).Hills(2, 1).Flat(12).Ramp(20, 1.5f).Deck(8).Ramp(20, -1.5f).Flat(14).Kicker(1, 14).Gap(5).Landing(height: 0.7f)
-        .EndGate().Flat(20).Hills(4, 1).Flat(20)
-        .Decorate(mesh => mesh.Add(GateMeshes.SavePost).Add(GateMeshes.SaveFlag, new(0, 4.4f, GateMeshes.Verge), tint: Pickups.Saved))
-        .Cue("To level 1", "Helpfinish").DeadEnd());
+    public static OlderLevel Tutorial { get; } = new("Riding School", 0, 20, RidingSchool);
 
-    /// <summary>For the wheel-collider bike, which is slow and cannot jump far. It ends with a test of the brakes.</summary>
+    /// <summary>
+    /// For the wheel-collider bike, which is slow and cannot jump far. It ends with a test of the brakes.
+    /// </summary>
     public static Track ProvingGround() => new Track(Landscapes.Coast, Skies.Day)
         .Flat(40).Bumps(4, 0.25f, 6).Flat(14).Hills(2, 1.4f, 22).Flat(14)
         .Ramp(16, 2.5f, Structure.Steel).Containers(2).Ramp(16, -2.5f, Structure.Steel).Flat(16)
-        .Kicker(1, 16, Structure.Steel).Gap(0, -1).Flat(30).Sign(Signs.Slow).Flat(12).HangingContainer(clearance: 1.7f).DeadEnd();
+        .Kicker(1, 16, Structure.Steel).Gap(0, -1).Flat(30).Sign(Signs.Slow).Flat(12).HangingContainer(clearance: 1.7f)
+        .DeadEnd();
+
+    private static Track RidersChoice() => new Track(Landscapes.Autumn, Skies.Morning)
+        .Flat(10).Ramp(22, 2.5f, Structure.Steel).Containers(3).Kicker(1, 16, Structure.Steel)
+        .Gap(8, -1).Containers(3).Landing(18, structure: Structure.Steel)
+        .Flat(14).LogPile().Flat(16).FlipJump().EndGate().RunOut().DeadEnd();
+
+    private static Track RidingSchool() => new Track(Landscapes.Forest, Skies.Morning)
+        .Flat(14).Hills(2, 1).Flat(12).Ramp(20, 1.5f).Deck(8).Ramp(20, -1.5f)
+        .Flat(14).Kicker(1, 14).Gap(5).Landing(height: 0.7f).EndGate()
+        .Flat(20).Hills(4, 1).Flat(20).Decorate(GateMeshes.SavePost)
+        .Decorate(mesh => mesh.Add(GateMeshes.SaveFlag, new(0, 4.4f, GateMeshes.Verge), tint: Pickups.Saved))
+        .Cue("To level 1", "Helpfinish").DeadEnd();
 
     private static Track WarmUp() => new Track(Landscapes.Forest, Skies.Day)
         .Flat(40).Hills(2, 1.1f, 30).Flat(10).Bridge(18, arch: 0.3f).Flat(10).Slope(34, 3).Flat(12).Slope(34, -3)
@@ -77,20 +85,24 @@ public static class OlderLevels
         .Flat(6).SavePoint().BouncingDrum().Flat(8).GatedPendulums(3).Flat(8).LogPile().Flat(10).Finish();
 
     private static Track CableCar() => new Track(Landscapes.Snow, Skies.Morning)
-        .Flat(16).Hills(1, 1).Flat(16).CableLift(14, 4).Flat(8).SavePoint().Flat(8).Bumps(3, 0.25f, 7).Flat(16).CableLift(16, 6)
+        .Flat(16).Hills(1, 1).Flat(16).CableLift(14, 4).Flat(8).SavePoint().Flat(8).Bumps(3, 0.25f, 7).Flat(16)
+        .CableLift(16, 6)
         .Flat(8).SavePoint().Flat(30).FlipJump().Finish();
 
     private static Track DryRot() => new Track(Landscapes.Autumn, Skies.Dusk)
         .Flat(34).RottenBridge(6).Flat(10).LogPile(0.8f, 16).Flat(24).RottenBridge(10).Flat(6).SavePoint()
-        .Flat(24).LowLoad().Flat(12).RottenBridge(8).Flat(8).Kicker(1.5f, 20).Water(9).Landing(height: 0.7f).Flat(16).RottenBridge(12).Finish();
+        .Flat(24).LowLoad().Flat(12).RottenBridge(8).Flat(8).Kicker(1.5f, 20).Water(9).Landing(height: 0.7f).Flat(16)
+        .RottenBridge(12).Finish();
 
     private static Track SpringTide() => new Track(Landscapes.Coast, Skies.Dusk)
         .Flat(36).SpringDeck(6, 2).Flat(36).Hills(1, 1).Flat(16).SpringDeck(7, 2.5f).Flat(34).SavePoint()
         .Flat(22).Cliff(8).Flat(10).SpringDeck(7, 2.5f).Flat(44).FlipJump().Finish();
 
     private static Track Afterburner() => new Track(Landscapes.Canyon, Skies.DesertNight)
-        .Flat(30).ViewFar().BoosterStrip().Flat(16).Kicker(2, 12).Water(20).Landing(26, height: 1).Flat(40).ViewNear().SavePoint()
-        .Flat(24).ViewFar().BoosterStrip().Flat(14).Kicker(3, 17).Water(28).Landing(34, height: 1.6f).Flat(40).ViewNear()
+        .Flat(30).ViewFar().BoosterStrip().Flat(16).Kicker(2, 12).Water(20).Landing(26, height: 1).Flat(40).ViewNear()
+        .SavePoint()
+        .Flat(24).ViewFar().BoosterStrip().Flat(14).Kicker(3, 17).Water(28).Landing(34, height: 1.6f).Flat(40)
+        .ViewNear()
         .OverDynamite(3).Flat(26).LowLoad().Flat(24).OverDynamite(3).Finish();
 
     private static Track GrandFinale() => new Track(Landscapes.Forest, Skies.Dusk)
@@ -100,7 +112,8 @@ public static class OlderLevels
         .Flat(14).BouncingDrum().Flat(18).FlipJump().Finish();
 
     private static Track OverDynamite(this Track track, int bundles) => track
-        .Kicker(1.4f, 19).Gap(1, -1.4f).Repeat(bundles, (pit, _) => pit.Flat(1.1f).DynamiteBundle().Flat(1.1f)).Flat(0.5f).Landing(14, height: 0.9f);
+        .Kicker(1.4f, 19).Gap(1, -1.4f).Repeat(bundles, (pit, _) => pit.Flat(1.1f).DynamiteBundle().Flat(1.1f))
+        .Flat(0.5f).Landing(14, height: 0.9f);
 
     /// <summary>The nose sinks in a fall, and the more so under throttle: this takes a lean back.</summary>
     private static Track Cliff(this Track track, float height) =>
@@ -108,5 +121,6 @@ public static class OlderLevels
 
     /// <summary>A steep lip over a deep valley: long enough in the air for a flip, and safe without one.</summary>
     private static Track FlipJump(this Track track) => track
-        .ViewFar().Sign(Signs.Drop).Flat(8).Lip(3.6f, 36).Slope(12, -7).Grade(56, -12, rounding: 14).ViewNear().Flat(16);
+        .ViewFar().Sign(Signs.Drop).Flat(8).Lip(3.6f, 36).Slope(12, -7).Grade(56, -12, rounding: 14).ViewNear()
+        .Flat(16);
 }

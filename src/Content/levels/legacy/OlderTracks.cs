@@ -3,7 +3,9 @@ namespace Quillorant.Content;
 /// <summary>Makes a track fit for the older bike, which rides on its solids and knows only 3D triggers.</summary>
 public static class OlderTracks
 {
-    /// <summary>The usual place of the follow camera. The bike cannot stop as short as the live one, so it is further off.</summary>
+    /// <summary>
+    /// The usual place of the follow camera. The bike cannot stop as short as the live one, so it is further off.
+    /// </summary>
     public const float ViewDistance = 8.2f, ViewHeight = 3.5f;
 
     private const float RunOutLength = 42;
@@ -23,8 +25,8 @@ public static class OlderTracks
                     part.Tag = OlderNames.GroundTag;
                     break;
                 case "waterTrigger":
-                    var water = part.Need<Box2D>();
-                    part.Add(new Box3D(water.Size.X, water.Size.Y, 40) { IsTrigger = true, Offset = water.Offset.WithZ() });
+                    var (size, offset) = (part.Need<Box2D>().Size, part.Need<Box2D>().Offset);
+                    part.Add(new Box3D(size.X, size.Y, 40) { IsTrigger = true, Offset = offset.WithZ() });
                     break;
                 case "SavePoint":
                     MakeCue(part.FindChild("Trigger")!, OlderNames.SavePointTag).Name = "savePoint";
@@ -46,7 +48,8 @@ public static class OlderTracks
         track.Place(MakeCue(new(name), tag).With(scripts));
 
     public static Track ViewFar(this Track track, float ahead = 0) =>
-        track.Place(MakeCue(new("Far view"), "Longtrigger").With(new OlderViewCue { distance = 12.5f, height = 6 }), ahead);
+        track.Place(
+            MakeCue(new("Far view"), "Longtrigger").With(new OlderViewCue { distance = 12.5f, height = 6 }), ahead);
 
     public static Track ViewNear(this Track track) =>
         track.Cue("Near view", "Trigger", new OlderViewCue { distance = ViewDistance, height = ViewHeight });
@@ -54,7 +57,9 @@ public static class OlderTracks
     /// <summary>A stretch past the end of the ride in which the bike comes to a halt.</summary>
     public static Track RunOut(this Track track) => track.Place(MakeRunOut(new("RunOut")), ahead: RunOutLength / 2);
 
-    /// <summary>The end of a level that was not made for the finish line: a gate that the rider's own trigger notices.</summary>
+    /// <summary>
+    /// The end of a level that was not made for the finish line: a gate that the rider's own trigger notices.
+    /// </summary>
     public static Track EndGate(this Track track)
     {
         var gate = Pickups.Finish();

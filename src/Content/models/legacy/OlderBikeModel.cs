@@ -25,7 +25,8 @@ internal sealed record OlderBikeModel(
         ("seat", new MeshBuilder().Seat(Style).Build().Dressable()),
         ("seatbottom", new MeshBuilder().Tank(Style).Build().Dressable(motif: true)),
         ("seatbottom", new MeshBuilder().Tail(Style).Nose(Style).Build().Dressable()),
-        ("engine", new MeshBuilder().Engine().Frame().Drum(new(0.03f, 0.47f, 0), 0.06f, 0.33f, Style.Trim).Build().Dressable()),
+        ("engine", new MeshBuilder().Engine().Frame().Drum(new(0.03f, 0.47f, 0), 0.06f, 0.33f, Style.Trim).Build()
+            .Dressable()),
         ("silencenprote", new MeshBuilder().Exhaust(Style).Build().Dressable()),
         ("frontfork", new MeshBuilder().Fork(Style).Build().Dressable()),
         ("handl_rod", new MeshBuilder().Handlebar().Build().Dressable()),
@@ -36,7 +37,8 @@ internal sealed record OlderBikeModel(
 
     private static Mesh SwingArm => field ??= new MeshBuilder()
         .Add(BikeMeshes.Of(Style).SwingArm, angles: new(0, 0, (RearAxle - SwingPivot).XY().Angle()))
-        .BothSides(side => side.Add(BikeMeshes.Of(Style).Shock, new(-0.25f, 0.42f, 0.16f), new(58, -90, 0), new(1, 1, 0.56f)))
+        .BothSides(
+            side => side.Add(BikeMeshes.Of(Style).Shock, new(-0.25f, 0.42f, 0.16f), new(58, -90, 0), new(1, 1, 0.56f)))
         .Build().Dressable();
 
     /// <summary>In the look of an item until its swappers start.</summary>

@@ -1,6 +1,8 @@
 namespace Quillorant.Content;
 
-/// <summary>The older bike and outfit to look at, without physics. Items count from 1 to 9; all stand on y = 0 and face +x.</summary>
+/// <summary>
+/// The older bike and outfit to look at, without physics. Items count from 1 to 9; all stand on y = 0 and face +x.
+/// </summary>
 public static class OlderModels
 {
     /// <summary>

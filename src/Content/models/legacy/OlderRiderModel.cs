@@ -3,12 +3,14 @@ namespace Quillorant.Content;
 /// <summary>The older rider: the usual figure, in clothes whose look comes from textures.</summary>
 internal static class OlderRiderModel
 {
-    private static Outfit Keyed { get; } = new(Patterned(OlderWardrobe.Keys), Patterned(OlderWardrobe.Keys), Patterned(OlderWardrobe.Keys));
+    private static Outfit Keyed { get; } =
+        new(Patterned(OlderWardrobe.Keys), Patterned(OlderWardrobe.Keys), Patterned(OlderWardrobe.Keys));
 
     /// <summary>For the chest and the thighs, which show the motif all over.</summary>
     private static RiderMeshes AllMotif => new(Keyed with { Jersey = OneColor, Pants = OneColor });
 
-    private static Garment OneColor => Patterned(new(OlderWardrobe.Keys.Main, OlderWardrobe.Keys.Main, OlderWardrobe.Keys.Main));
+    private static Garment OneColor =>
+        Patterned(new(OlderWardrobe.Keys.Main, OlderWardrobe.Keys.Main, OlderWardrobe.Keys.Main));
 
     private static Dictionary<Mesh, Mesh> Dressables => field ??= new()
     {

@@ -14,24 +14,29 @@ internal static class PrototypeBike
 
     /// <summary>A ring on the tyre's wall, which the controller colours by what the wheel does.</summary>
     private static Mesh TyreWall => field ??= new MeshBuilder().At(default, wheel => wheel.BothSides(
-        side => side.Hoop(new(0, 0, 0.075f), 0.3f, 0.014f, Paint.Glowing(0xFFFFFF, 0.6f), sides: 24, roundness: 4)), AlongZ).Build();
+        side => side.Hoop(new(0, 0, 0.075f), 0.3f, 0.014f, Paint.Glowing(0xFFFFFF, 0.6f), sides: 24, roundness: 4)),
+            AlongZ).Build();
 
     private static Mesh Smudge => field ??= new MeshBuilder()
-        .Face(Color.Hex(0x2A1E14, 0.55f), new(-0.13f, 0, 0), new(-0.13f, 0, 0.22f), new(0.13f, 0, 0.22f), new(0.13f, 0, 0)).Build();
+        .Face(Color.Hex(0x2A1E14, 0.55f), new(-0.13f, 0, 0), new(-0.13f, 0, 0.22f), new(0.13f, 0, 0.22f),
+            new(0.13f, 0, 0)).Build();
 
     /// <summary>Stands on its origin and faces +x.</summary>
     public static Pro_Bike Create(SmoothFollowCs camera, Camera controls, SceneObject resetButton)
     {
-        var root = new SceneObject("Pro bike") { LocalPosition = new(0, 1, 0), LocalAngles = new(0, 90, 0), Layer = OlderLayers.Motorcycle };
+        var root = new SceneObject("Pro bike") { Layer = OlderLayers.Motorcycle };
+        root.SetPose(new(0, 1, 0), Maths.Euler(y: 90));
         var group = new object();
         var body = root.With(new Box3D(0.4f, 0.5f, 1.9f) { Offset = new(0, -0.15f, 0) })
             .Add(new Body3D { Mass = 200, Inertia = new(90, 90, 60), Group = group });
         var model = root.Child("Model", new(0, -1, 0)).Showing(Meshes.Frame);
         model.LocalAngles = AlongZ;
         model.Attach(RiderModels.Animated(Outfit.Of(4)).Object).Add(new CharController());
-        model.Child("Head", new(0.05f, 1.85f, 0)).With(new Sphere3D(0.24f), new PlayerTrigger { BikeRef = root, resetButton = resetButton });
+        model.Child("Head", new(0.05f, 1.85f, 0))
+            .With(new Sphere3D(0.24f), new PlayerTrigger { BikeRef = root, resetButton = resetButton });
 
-        var (front, rear) = (Wheel(root, "coll_front_wheel", 0.8f, Meshes.FrontWheel), Wheel(root, "coll_rear_wheel", -0.8f, Meshes.RearWheel));
+        var (front, rear) = (Wheel(root, "coll_front_wheel", 0.8f, Meshes.FrontWheel),
+            Wheel(root, "coll_rear_wheel", -0.8f, Meshes.RearWheel));
         var bike = root.Add(new Pro_Bike
         {
             coll_frontWheel = front,
@@ -80,13 +85,16 @@ internal static class PrototypeBike
         });
     }
 
-    /// <summary>The controller keeps the arm's object turned over about x, so its mesh hangs in it the other way up.</summary>
+    /// <summary>
+    /// The controller keeps the arm's object turned over about x, so its mesh hangs in it the other way up.
+    /// </summary>
     private static SceneObject SwingArm(SceneObject root)
     {
         var arm = root.Child("Swing arm", new(0, BikeShape.SwingPivot.Y - 1, BikeShape.SwingPivot.X));
         arm.LocalAngles = new(180, 0, 0);
         var slope = (BikeShape.RearAxle - BikeShape.SwingPivot).XY().Angle();
-        arm.Child("Mesh").Showing(Meshes.SwingArm).LocalRotation = Maths.Euler(x: 180) * Maths.Euler(AlongZ) * Maths.Euler(z: slope);
+        var mesh = arm.Child("Mesh").Showing(Meshes.SwingArm);
+        mesh.LocalRotation = Maths.Euler(x: 180) * Maths.Euler(AlongZ) * Maths.Euler(z: slope);
         return arm;
     }
 
@@ -99,7 +107,8 @@ internal static class PrototypeBike
     }
 
     /// <summary>What the lean pushes against: high on the bike, so that it pitches it.</summary>
-    private static Body3D RiderWeight(SceneObject root, Body3D bike, object group) => root.Child("Rider weight", new(0, 0.1f, 0))
+    private static Body3D RiderWeight(SceneObject root, Body3D bike, object group) =>
+        root.Child("Rider weight", new(0, 0.1f, 0))
         .With(new Slider3D { Connected = bike, Limits = (0, 0) })
         .Add(new Body3D { Mass = 20, Inertia = new(3), Group = group });
 

@@ -21,7 +21,9 @@ public static class OlderUi
     public static SceneObject Raised(this SceneObject parent, string name, float x, float y, float lift) =>
         parent.Group(name, new(x, y)).Spot("Content", 0, lift);
 
-    /// <summary>Hides an object, and gives a group in it that is solid once a script has faded it to an alpha.</summary>
+    /// <summary>
+    /// Hides an object, and gives a group in it that is solid once a script has faded it to an alpha.
+    /// </summary>
     public static SceneObject SolidAt(this SceneObject faded, float alpha)
     {
         var content = faded.Group("Content");

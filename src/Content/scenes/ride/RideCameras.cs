@@ -50,9 +50,7 @@ public static class RideCameras
             Object.Position = rig.Position + Vector3.UnitY * lift;
             Object.Angles = rig.Angles + Turn + Vector3.UnitX * new Vector2(distance + 3, lift).Angle();
 
-            // A narrower window sees more above and below, not less ahead.
-            var spread = MathF.Tan(Wide / 2 * Maths.ToRadians) * Canvas.VisibleSize.Y / Canvas.LayoutSize.Y;
-            Object.Need<Camera>().FieldOfView = 2 * MathF.Atan(spread) * Maths.ToDegrees;
+            Object.Need<Camera>().KeepLayoutWidth(Wide);
         }
     }
 

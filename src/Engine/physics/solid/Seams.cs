@@ -13,7 +13,8 @@ internal static class Seams
 
     /// <summary>Corrects a contact, if it is one of a rolling ball near the top of the other shape.</summary>
     /// <param name="normal">Points from the ground to the ball.</param>
-    public static void Smooth(ConvexShape ball, ConvexShape ground, ref JVector onBall, ref JVector onGround, ref JVector normal)
+    public static void Smooth(
+        ConvexShape ball, ConvexShape ground, ref JVector onBall, ref JVector onGround, ref JVector normal)
     {
         if (ball.Collider is not Sphere3D { Rolls: true } wheel || ground.Top is not var (ownPoint, ownUp))
             return;

@@ -26,7 +26,8 @@ public sealed class Spring3D : Component
     protected override void OnPhysicsStep()
     {
         var at = Object.ToWorld(Anchor);
-        var force = (Connected.Object.ToWorld(rest) - at) * Stiffness + (Connected.VelocityAt(at) - own.VelocityAt(at)) * Damping;
+        var stretch = Connected.Object.ToWorld(rest) - at;
+        var force = stretch * Stiffness + (Connected.VelocityAt(at) - own.VelocityAt(at)) * Damping;
         own.AddForce(force, at);
         Connected.AddForce(-force, at);
     }

@@ -48,7 +48,8 @@ public sealed class WheelCollider3D : Component
     }
 
     private Hit3D? Probe() =>
-        Physics3D.Raycast(new(Object.ToWorld(Centre), -Object.Up, SuspensionDistance + Radius), Layers, triggers: false);
+        Physics3D.Raycast(
+            new(Object.ToWorld(Centre), -Object.Up, SuspensionDistance + Radius), Layers, triggers: false);
 
     private void Carry(Body3D body, Hit3D hit)
     {
@@ -65,14 +66,16 @@ public sealed class WheelCollider3D : Component
         var share = body.Mass / 4;
         var wheelMass = Inertia / (Radius * Radius);
         var pace = Vector3.Dot(velocity, ahead);
-        var braking = Math.Clamp(pace * share + spin * Radius * wheelMass, -BrakeTorque / Radius * step, BrakeTorque / Radius * step);
+        var braking = Math.Clamp(
+            pace * share + spin * Radius * wheelMass, -BrakeTorque / Radius * step, BrakeTorque / Radius * step);
         spin -= braking / wheelMass / Radius;
         var drive = Math.Clamp((spin * Radius - pace) / (1 / share + 1 / wheelMass), -load, load);
         spin -= drive / wheelMass / Radius;
         if (BrakeTorque > 0 && spin * pace < 0)
             spin = 0;
 
-        var grip = Math.Clamp(-Vector3.Dot(velocity, across) * share, -load * SidewaysStiffness, load * SidewaysStiffness);
+        var grip = Math.Clamp(
+            -Vector3.Dot(velocity, across) * share, -load * SidewaysStiffness, load * SidewaysStiffness);
         body.AddImpulse(hit.Normal * load + ahead * drive + across * grip, hit.Point);
     }
 }

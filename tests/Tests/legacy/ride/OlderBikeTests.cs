@@ -54,7 +54,8 @@ public sealed class OlderBikeTests
     public void A_crash_lets_the_rider_go_and_the_next_bike_carries_its_own_again()
     {
         using var game = OnTheFlat(out var bike).OlderCrash().Run(3);
-        Assert.All([bike.leftHand, bike.rightHand, bike.leftFoot, bike.rightFoot], limb => Assert.Null(limb.Object.Get<Hinge3D>()));
+        Assert.All([bike.leftHand, bike.rightHand, bike.leftFoot, bike.rightFoot],
+            limb => Assert.Null(limb.Object.Get<Hinge3D>()));
         Assert.InRange(bike.hips.Object.Position.Y, 0, 0.7f);
         Assert.False(Motorcycle_Controller.isControllable);
 
@@ -75,7 +76,8 @@ public sealed class OlderBikeTests
     public void The_rider_crashes_on_all_but_harmless_things(string name, string tag, bool crashes)
     {
         using var game = OnTheFlat(out _);
-        Scenes.Spawn(new SceneObject(name) { Tag = tag, LocalPosition = new(4, 2, 0) }.With(new Box3D(1, 1, 4) { IsTrigger = true }));
+        var thing = new SceneObject(name) { Tag = tag, LocalPosition = new(4, 2, 0) };
+        Scenes.Spawn(thing.With(new Box3D(1, 1, 4) { IsTrigger = true }));
         game.Hold(Key.W).Run(1.5f);
         Assert.Equal(crashes, Motorcycle_Controller.crash);
     }
@@ -83,11 +85,14 @@ public sealed class OlderBikeTests
     [Theory]
     [InlineData(1, 4, 2, 7)]
     [InlineData(3, 5, 5, 5)]
-    public void The_rider_wears_his_items_unless_a_pack_was_looked_at(int viewedPack, int helmet, int jersey, int trousers)
+    public void The_rider_wears_his_items_unless_a_pack_was_looked_at(
+        int viewedPack, int helmet, int jersey, int trousers)
     {
         using var game = TestGame.Bare(scene => scene.Add(OlderModels.Showpiece()), new()
         {
-            Prepare = () => (Menu.packcount, Menu.countpack, Menu.counthelmet, Menu.countjersey, Menu.countpaint) = (viewedPack, 5, 4, 2, 7),
+            Prepare = () =>
+                (Menu.packcount, Menu.countpack, Menu.counthelmet, Menu.countjersey, Menu.countpaint) =
+                    (viewedPack, 5, 4, 2, 7),
         }).Frames(1);
 
         var outfit = game.Find<Helmetchange>();
@@ -99,7 +104,8 @@ public sealed class OlderBikeTests
     [Fact]
     public void Every_part_of_the_bike_takes_the_last_picked_texture_after_the_first_pick_s_delay()
     {
-        using var game = TestGame.Bare(scene => scene.Add(OlderModels.Bike(1)), new() { Prepare = () => Menu.countbike = 2 }).Frames(2);
+        using var game = TestGame.Bare(
+            scene => scene.Add(OlderModels.Bike(1)), new() { Prepare = () => Menu.countbike = 2 }).Frames(2);
         var bike = Scenes.Roots[0];
         (Menu.bikenumber, biketexturechange.isbikeclicked) = (3, true);
         game.Run(0.6f);

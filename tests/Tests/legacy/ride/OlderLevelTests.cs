@@ -90,7 +90,8 @@ public sealed class OlderLevelTests
     [InlineData(true, OlderScenes.UserLevelComplete)]
     public void A_user_level_ends_without_a_crash_on_its_own_screen_or_on_the_daily_one(bool daily, string scene)
     {
-        using var game = TestGame.Start(SceneNames.UserLevel, new() { Prepare = () => Menu.Isdialymode = daily }).SkipIntro();
+        using var game = TestGame.Start(SceneNames.UserLevel, new() { Prepare = () => Menu.Isdialymode = daily })
+            .SkipIntro();
         new OlderAutopilot(game).Ride();
         game.Run(7);
         Assert.Equal((scene, false, true), (Scenes.Current, Motorcycle_Controller.crashed, game.CanTap("Next")));

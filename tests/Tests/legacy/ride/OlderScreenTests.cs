@@ -69,7 +69,8 @@ public sealed class OlderScreenTests
             Prepare = () =>
             {
                 Preferences.SetInt(gameEnum.Earnedcash, 100);
-                (Leveltarget.Scoretoassign, Leveltarget.Timetoassign, Leveltarget.roundedRestSeconds) = (1501, 60, rest);
+                (Leveltarget.Scoretoassign, Leveltarget.Timetoassign, Leveltarget.roundedRestSeconds) =
+                    (1501, 60, rest);
                 (Motorcycle_Controller.score, Menu.Levelnumber) = (100, 4);
             },
         });
@@ -89,7 +90,8 @@ public sealed class OlderScreenTests
     [InlineData(1, 39, 3000)]
     [InlineData(1, 60, 1000)]
     [InlineData(0, 1, 1000)]
-    public void The_editor_s_screen_compares_the_whole_time_with_that_of_the_track_s_length(int length, int seconds, int bonus)
+    public void The_editor_s_screen_compares_the_whole_time_with_that_of_the_track_s_length(
+        int length, int seconds, int bonus)
     {
         using var game = TestGame.Bare(scene => scene.Add(OlderEditorScreen.Create()).Active = true, new()
         {

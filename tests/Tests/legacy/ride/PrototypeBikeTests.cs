@@ -26,7 +26,8 @@ public sealed class PrototypeBikeTests
         Assert.Equal(3, bike.CurrentGear);
         Assert.Null(Scenes.Find("Skid mark"));
 
-        game.Release(Key.W).Hold(Key.S).RunUntil(() => sound is { isSkidingFront: true, isSkidingRear: true }, seconds: 1);
+        game.Release(Key.W).Hold(Key.S)
+            .RunUntil(() => sound is { isSkidingFront: true, isSkidingRear: true }, seconds: 1);
         game.RunUntil(() => bike.bikeSpeed < 1, seconds: 3).Frames(1);
         Assert.Equal((0, false), (bike.CurrentGear, sound.isSkidingRear));
         Assert.True(Scenes.ActiveObjects().Count(item => item.Name == "Skid mark") > 10);
@@ -58,7 +59,8 @@ public sealed class PrototypeBikeTests
     {
         using var game = TestGame.Start(OlderScenes.BikeTesting).Run(1);
         var bike = game.Find<Pro_Bike>();
-        var wheel = Scenes.Spawn(new SceneObject("Wheel").With(new wheelalignment { corresponding = bike.coll_rearWheel }));
+        var wheel =
+            Scenes.Spawn(new SceneObject("Wheel").With(new wheelalignment { corresponding = bike.coll_rearWheel }));
         game.Frames(2);
         Assert.Equal(BikeShape.WheelRadius, wheel.Position.Y, tolerance: 0.02f);
         Assert.False(wheelalignment.isair);

@@ -3,7 +3,8 @@ namespace Quillorant.Content;
 /// <summary>The four ride controls, under the names that one of the older bikes knows them by.</summary>
 internal static class OlderControls
 {
-    public static SceneObject ForJointedBike() => Create("throttleTexture", "brakeTexture", "leftTexture", "rightTexture");
+    public static SceneObject ForJointedBike() =>
+        Create("throttleTexture", "brakeTexture", "leftTexture", "rightTexture");
 
     public static SceneObject Create(string throttle, string brake, string leanBack, string leanForward)
     {
@@ -17,9 +18,12 @@ internal static class OlderControls
         return canvas;
     }
 
-    /// <summary>Scripts move the parent in widths of the screen, while the colliders need a canvas of layout pixels.</summary>
+    /// <summary>
+    /// Scripts move the parent in widths of the screen, while the colliders need a canvas of layout pixels.
+    /// </summary>
     private sealed class MovedByScreens : Component
     {
-        protected override void OnAfterFrame() => Object.LocalPosition = (Object.Parent!.LocalPosition.XY() * Canvas.VisibleSize).WithZ();
+        protected override void OnAfterFrame() =>
+            Object.LocalPosition = (Object.Parent!.LocalPosition.XY() * Canvas.VisibleSize).WithZ();
     }
 }

@@ -49,14 +49,16 @@ internal static class OlderDisplay
         Hint("Righthelp", 0.07f, RideControls.LeanForwardAt, "Lean forward", shift: 0);
         Hint("Lefthelp", 0.27f, RideControls.LeanBackAt, "Lean back", shift: 60);
 
-        var boost = hints.Raised("Boosthelp", 0.5f, BelowScreen, 0.52f).Picture("Pill", Faces.Pill(new(620, 64))).Object;
+        var boost = hints.Raised("Boosthelp", 0.5f, BelowScreen, 0.52f).Picture("Pill", Faces.Pill(new(620, 64)))
+            .Object;
         boost.Label("Booster ahead: hold the throttle!", default, new(560, 42), Theme.Heading.In(Theme.Gold));
         hints.Add(new HintsAfterIntro());
 
         void Hint(string name, float lift, Vector2 control, string text, float shift)
         {
             var side = MathF.Sign(control.X);
-            var spot = hints.Raised(name, (side + 1) / 2f, BelowScreen, lift).Group("Hint", new(control.X - side * Canvas.LayoutSize.X / 2, 0));
+            var spot = hints.Raised(name, (side + 1) / 2f, BelowScreen, lift)
+                .Group("Hint", new(control.X - side * Canvas.LayoutSize.X / 2, 0));
             spot.Picture("Tip", null, new(0, -27), new(24), Theme.Gold).Object.LocalAngles = new(0, 0, 45);
             spot.Picture("Bubble", Faces.Rounded(new(250, 60), 18, Theme.Night, Theme.Gold, 4), new(shift, 0)).Object
                 .Label(text, default, new(220, 38), Theme.Button);
@@ -76,7 +78,8 @@ internal static class OlderDisplay
         Round("Pausehome", "Home").IconButton("Home", "home", default, null, Theme.Secondary, 88);
         Round("Pausereplay", "Restart").IconButton("Restart", "retry", default, null, Theme.Secondary, 88);
         Round("Pausesound", "Music").MusicToggle(default, 88);
-        Round("Pausemoregames", "More games").IconButton("More games", "gift", default, OlderLinks.MoreGames, Theme.Secondary, 88);
+        Round("Pausemoregames", "More games")
+            .IconButton("More games", "gift", default, OlderLinks.MoreGames, Theme.Secondary, 88);
         screen.Group("Pausecontinue", new(BesideScreen, 0.5f)).Spot("Content", 0.2f, 0)
             .Button("Continue", new(0, -102), null, Theme.Primary, new(340, 76), "play").AsMain();
 

@@ -22,7 +22,8 @@ public static class OlderEditorScreen
     public static SceneObject Create()
     {
         var setup = new SceneObject("Older level complete") { Active = false };
-        var screen = setup.Attach(OlderUi.Screen("Screen", Depths.Popups)).Group("Levelcompleteobj").With(new Levelcomplete());
+        var screen = setup.Attach(OlderUi.Screen("Screen", Depths.Popups)).Group("Levelcompleteobj")
+            .With(new Levelcomplete());
         screen.Spot("Shade", 0.5f, 0.5f).Backdrop(Theme.Shade);
 
         var page = screen.Spot("Page", 0.5f, 0.5f);

@@ -1,6 +1,8 @@
 namespace Quillorant.Content;
 
-/// <summary>The score screens of the older ride. Everything starts off the screen, and their scripts slide it in.</summary>
+/// <summary>
+/// The score screens of the older ride. Everything starts off the screen, and their scripts slide it in.
+/// </summary>
 internal static class OlderEndScreens
 {
     private const float Above = 1.1f, Below = -0.3f, ButtonRow = 0.13f;
@@ -18,7 +20,8 @@ internal static class OlderEndScreens
     {
         OlderPodium.AddTo(scene, champion: true);
         var screen = scene.Add(Results("Game won", "You are the champion!", new Gamewin()));
-        screen.Raised("Replay", 0.69f, Below, ButtonRow).Button("Replay", default, null, Theme.Primary, icon: "retry").AsMain();
+        screen.Raised("Replay", 0.69f, Below, ButtonRow).Button("Replay", default, null, Theme.Primary, icon: "retry")
+            .AsMain();
     }
 
     public static void DailyComplete(Scene scene)
@@ -57,12 +60,14 @@ internal static class OlderEndScreens
     {
         var screen = Results(name, title, new NormalLevelcomplete());
         screen.Spot("Createnew", 0.505f, Below).Button("Create", default, null, Theme.Secondary, RowButton, "pencil");
-        screen.Raised("Next", 0.875f, Below, ButtonRow).Button("Next", default, null, Theme.Primary, RowButton, "next").AsMain();
+        screen.Raised("Next", 0.875f, Below, ButtonRow).Button("Next", default, null, Theme.Primary, RowButton, "next")
+            .AsMain();
         return screen;
     }
 
     private static void Replay(SceneObject screen, float x) =>
-        screen.Raised("Replay", x, Below, ButtonRow).Button("Replay", default, null, Theme.Secondary, RowButton, "retry");
+        screen.Raised("Replay", x, Below, ButtonRow)
+            .Button("Replay", default, null, Theme.Secondary, RowButton, "retry");
 
     /// <summary>The script's own replay button knows only the numbered levels.</summary>
     private static void RideUserLevelAgain(SceneObject screen) =>
@@ -84,7 +89,8 @@ internal static class OlderEndScreens
         screen.Spot("Cash", 0.89f, Above).Readout("Amount", new(22, 0), new(150, 46), Theme.Number);
 
         screen.Spot("Fb", Below, ButtonRow).IconButton("Share", "share", default, OlderLinks.Share, Theme.Plain);
-        screen.Raised("Moregames", 0.1f, Below, ButtonRow).IconButton("More games", "gift", default, OlderLinks.MoreGames, Theme.Plain);
+        screen.Raised("Moregames", 0.1f, Below, ButtonRow)
+            .IconButton("More games", "gift", default, OlderLinks.MoreGames, Theme.Plain);
         return screen;
     }
 }

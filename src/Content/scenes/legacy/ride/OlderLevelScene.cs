@@ -27,10 +27,13 @@ internal static class OlderLevelScene
         Build(scene, OlderLevels.Tutorial, number: 0);
         var screen = scene.Add(OlderUi.Screen("Tutorial", Depths.Hud + 1));
         screen.Veil("createAlpha");
-        var panel = screen.Raised("tutorcompleteimage", 0.5f, -1.5f, 0.33f).Picture("Panel", Faces.Panel(new(620, 170))).Object;
+        var panel = screen.Raised("tutorcompleteimage", 0.5f, -1.5f, 0.33f).Picture("Panel", Faces.Panel(new(620, 170)))
+            .Object;
         panel.Title("Tutorial complete!", new(0, 85), 520, Theme.Reward);
-        panel.Label("Now build a track of your own, or ride on to the green flag for level 1.", new(0, -16), new(540, 90), Theme.Body);
-        screen.Raised("createlvlyes", 0.5f, -1.5f, -0.13f).Button("Create a level", default, null, Theme.Primary, new(320, 72), "pencil").AsMain();
+        panel.Label("Now build a track of your own, or ride on to the green flag for level 1.", new(0, -16),
+            new(540, 90), Theme.Body);
+        screen.Raised("createlvlyes", 0.5f, -1.5f, -0.13f)
+            .Button("Create a level", default, null, Theme.Primary, new(320, 72), "pencil").AsMain();
         screen.Veil("Alpha");
     }
 
@@ -50,7 +53,8 @@ internal static class OlderLevelScene
         RideCameras.AddIntro(scene);
 
         var setup = scene.Add("Crashsetup").Add(new Crashsetup());
-        scene.Add("Crash", new(track.Need<Course>().FinishX / 2, 0, 0)).With(new Box3D(4000, 4, 200) { IsTrigger = true });
+        scene.Add("Crash", new(track.Need<Course>().FinishX / 2, 0, 0))
+            .With(new Box3D(4000, 4, 200) { IsTrigger = true });
         scene.Add(OlderPieces.BlastSmoke());
         OlderDisplay.AddTo(scene, level, withHints: number == 1);
         return setup;
@@ -64,7 +68,9 @@ internal static class OlderLevelScene
         return scene.Add(design.BuildSolid());
     }
 
-    /// <summary>The follow camera, kept from turning with its target: a tumbling rider would swing it into the hills.</summary>
+    /// <summary>
+    /// The follow camera, kept from turning with its target: a tumbling rider would swing it into the hills.
+    /// </summary>
     public static SceneObject SideCamera()
     {
         var camera = RideCameras.Main();

@@ -1,6 +1,8 @@
 namespace Quillorant.Game;
 
-/// <summary>The trigger on the older rider's body. What it touches is a crash, the end of the level, or harmless.</summary>
+/// <summary>
+/// The trigger on the older rider's body. What it touches is a crash, the end of the level, or harmless.
+/// </summary>
 public sealed class BodyTriggerCs : Component
 {
     private const float CompletionDelay = 3;

@@ -14,7 +14,9 @@ public sealed partial class Motorcycle_Controller
     /// <summary>How fast a backward lean under throttle turns the bike, in radians a second.</summary>
     public float ongroundRotationSpeed = 1.1f;
 
-    /// <summary>The limit of <see cref="valuee"/>, the rate at which a forward lean brings a raised nose down.</summary>
+    /// <summary>
+    /// The limit of <see cref="valuee"/>, the rate at which a forward lean brings a raised nose down.
+    /// </summary>
     public float righttiltvalue = -4.5f;
     public float valuee = 1;
 

@@ -43,7 +43,9 @@ public sealed partial class Motorcycle_Controller : Component
     public bool flip;
     public bool inAir;
 
-    /// <summary>The canvas that the controls lie on; without one they are looked for in the main camera's view.</summary>
+    /// <summary>
+    /// The canvas that the controls lie on; without one they are looked for in the main camera's view.
+    /// </summary>
     private Camera? ControlCamera =>
         (field = field.OrAbsent() ?? Scenes.Find("throttleTexture")?.GetAbove<Canvas>()) ?? Camera.Main;
 

@@ -31,7 +31,8 @@ public sealed class Crashsetup : Component
         yield return Wait.Seconds(0.1f);
         originalBike?.Destroy();
         if (Catalog.Load<Template>(OlderNames.BikeTemplate) is { } bike)
-            originalBike = Scenes.Spawn(bike, tireCamSwitch.savedPoint ? tireCamSwitch.bikeposNew : dummyBike?.Position);
+            originalBike =
+                Scenes.Spawn(bike, tireCamSwitch.savedPoint ? tireCamSwitch.bikeposNew : dummyBike?.Position);
     }
 
     protected override void OnFirstFrame()

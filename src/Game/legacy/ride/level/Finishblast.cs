@@ -35,7 +35,8 @@ public sealed class Finishblast : Component
     protected override void OnTriggerBegin(Collider3D other)
     {
         // The kill floor clears a raised crash at once, so that alone would let a wreck roll in and win.
-        if (other.Object.Tag != OlderBikeParts.FrontWheelTag || Motorcycle_Controller.crash || Motorcycle_Controller.crashed)
+        if (other.Object.Tag != OlderBikeParts.FrontWheelTag || Motorcycle_Controller.crash
+            || Motorcycle_Controller.crashed)
             return;
 
         Log.Write("TriggerChecking");

@@ -1,6 +1,8 @@
 namespace Quillorant.Game;
 
-/// <summary>A trigger that moves the follow camera back before a big jump, or in again, as the older bike passes.</summary>
+/// <summary>
+/// A trigger that moves the follow camera back before a big jump, or in again, as the older bike passes.
+/// </summary>
 public sealed class OlderViewCue : Component
 {
     public float distance;

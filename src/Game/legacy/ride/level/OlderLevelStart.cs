@@ -1,6 +1,8 @@
 namespace Quillorant.Game;
 
-/// <summary>Starts an older level, however it was entered, and puts the bike at the start or at the save point.</summary>
+/// <summary>
+/// Starts an older level, however it was entered, and puts the bike at the start or at the save point.
+/// </summary>
 public sealed class OlderLevelStart : Component
 {
     public required SceneObject bike;
@@ -12,7 +14,10 @@ public sealed class OlderLevelStart : Component
     public static void EquipDefaults()
     {
         if (Menu.countbike == 0)
-            Menu.countbike = Menu.counthelmet = Menu.countjersey = Menu.countpaint = Menu.countpack = Menu.packcount = 1;
+        {
+            Menu.countbike = Menu.counthelmet = Menu.countjersey = Menu.countpaint = 1;
+            Menu.countpack = Menu.packcount = 1;
+        }
     }
 
     protected override void OnWake()

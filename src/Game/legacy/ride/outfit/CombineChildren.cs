@@ -20,6 +20,7 @@ public sealed class CombineChildren : Component
         }
 
         foreach (var (material, mesh) in merged)
-            Object.Child("Combined mesh").With(new biketexturechange(), new MeshView(mesh) { Material = material }).Tag = "Changetex";
+            Object.Child("Combined mesh").With(new biketexturechange(), new MeshView(mesh) { Material = material })
+                .Tag = "Changetex";
     }
 }

@@ -1,6 +1,8 @@
 namespace Quillorant.Game;
 
-/// <summary>Dresses the older rider, from the helmet's object: in what is equipped, or in what the shop previews.</summary>
+/// <summary>
+/// Dresses the older rider, from the helmet's object: in what is equipped, or in what the shop previews.
+/// </summary>
 public sealed class Helmetchange : Component
 {
     public required SceneObject Jersey;

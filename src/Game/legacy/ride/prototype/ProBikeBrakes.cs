@@ -1,6 +1,8 @@
 namespace Quillorant.Game;
 
-/// <summary>Works the brakes of the <see cref="Pro_Bike"/> on its object, hard enough to make both tyres skid.</summary>
+/// <summary>
+/// Works the brakes of the <see cref="Pro_Bike"/> on its object, hard enough to make both tyres skid.
+/// </summary>
 public sealed class ProBikeBrakes : Component
 {
     private const float SkiddingStiffness = 0.3f;
@@ -28,6 +30,7 @@ public sealed class Stabiliser : Component
     {
         var body = Object.Need<Body3D>();
         var level = Object.Right.With(y: 0).Unit();
-        body.AngularVelocity = Object.Right * Vector3.Dot(body.AngularVelocity, Object.Right) + Vector3.Cross(Object.Right, level) * Righting;
+        var pitching = Object.Right * Vector3.Dot(body.AngularVelocity, Object.Right);
+        body.AngularVelocity = pitching + Vector3.Cross(Object.Right, level) * Righting;
     }
 }

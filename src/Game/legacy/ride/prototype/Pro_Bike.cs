@@ -1,6 +1,8 @@
 namespace Quillorant.Game;
 
-/// <summary>The prototype bike: one body on two wheel colliders, with an engine and gears. It faces along its own z.</summary>
+/// <summary>
+/// The prototype bike: one body on two wheel colliders, with an engine and gears. It faces along its own z.
+/// </summary>
 public sealed partial class Pro_Bike : Component
 {
     private const float ControlStep = 0.1f;

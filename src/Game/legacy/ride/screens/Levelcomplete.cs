@@ -88,7 +88,8 @@ public sealed class Levelcomplete : OlderEndScreen
             clickcontrol(press);
     }
 
-    private static void SetFace(string name, string path) => Named.Get<Picture>(name)?.Image = Catalog.Load<Image>(path);
+    private static void SetFace(string name, string path) =>
+        Named.Get<Picture>(name)?.Image = Catalog.Load<Image>(path);
 
     private static void ToggleTerms()
     {

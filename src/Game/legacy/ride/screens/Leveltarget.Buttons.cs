@@ -4,7 +4,8 @@ namespace Quillorant.Game;
 public sealed partial class Leveltarget
 {
     private static readonly (string Name, float X)[] PauseButtons =
-        [("Pausehome", 0.3f), ("Pausemoregames", 0.66f), ("Pausereplay", 0.41f), ("Pausesound", 0.54f), ("Pausecontinue", 0.28f)];
+        [("Pausehome", 0.3f), ("Pausemoregames", 0.66f), ("Pausereplay", 0.41f), ("Pausesound", 0.54f),
+            ("Pausecontinue", 0.28f)];
 
     /// <summary>Slides the menu in. The game stops a second later, when the menu is in place.</summary>
     public void OpenPauseMenu()

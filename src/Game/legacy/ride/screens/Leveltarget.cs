@@ -1,6 +1,8 @@
 namespace Quillorant.Game;
 
-/// <summary>The older ride's on-screen display: the time, the hints, the pause menu and the fail screen's buttons.</summary>
+/// <summary>
+/// The older ride's on-screen display: the time, the hints, the pause menu and the fail screen's buttons.
+/// </summary>
 public sealed partial class Leveltarget : Component, IFinishListener
 {
     /// <summary>The next load of a level is a fresh start, with its intro.</summary>
@@ -96,7 +98,8 @@ public sealed partial class Leveltarget : Component, IFinishListener
     }
 
     /// <summary>Whether the scene's name ends like this after "LEVEL".</summary>
-    private static bool LevelIs(string number) => Scenes.Current.Length > 5 && Scenes.Current.AsSpan(5).SequenceEqual(number);
+    private static bool LevelIs(string number) =>
+        Scenes.Current.Length > 5 && Scenes.Current.AsSpan(5).SequenceEqual(number);
 
     private void ReadClock()
     {

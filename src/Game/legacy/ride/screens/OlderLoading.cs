@@ -1,6 +1,8 @@
 namespace Quillorant.Game;
 
-/// <summary>Goes on from the older loading scene: to the editor when that was asked for, else to the chosen level.</summary>
+/// <summary>
+/// Goes on from the older loading scene: to the editor when that was asked for, else to the chosen level.
+/// </summary>
 public sealed class OlderLoading : Component
 {
     private const float Duration = 1.2f;
@@ -14,6 +16,7 @@ public sealed class OlderLoading : Component
     protected override void OnFirstFrame()
     {
         GameTime.Scale = 1;
-        Tween.Value(Object, 0, 1, share => bar.Fill = share, Duration, ease: Ease.Linear, onComplete: () => Scenes.Load(Destination));
+        Tween.Value(Object, 0, 1, share => bar.Fill = share, Duration, ease: Ease.Linear,
+            onComplete: () => Scenes.Load(Destination));
     }
 }
