@@ -30,13 +30,16 @@ public static class OlderCrossings
     {
         const float Length = 10;
         var leaves = new SceneObject("Drawbridge");
-        leaves.Attach(Deck("Leaf", SteelDeck(Length), Length)).LocalAngles = new(0, 0, 60);
+        var leaf = leaves.Attach(Deck("Leaf", SteelDeck(Length), Length));
+        leaf.LocalAngles = new(0, 0, 60);
+        var rope = new SceneObject("Rope").Showing(new MeshBuilder().Cable(default, Vector3.UnitZ).Build())
+            .With(new TiedTo(leaf.Child("Eye", new(Length - 1, 0, Track.HalfWidth))));
         var plate = OlderPieces.SwitchPlate(new Rotatetrack { parent = leaves, rotationvalue = 0, tweentime = 1.1f });
         return track.Place(plate).Flat(21)
             .Decorate(mesh => mesh.Piles(0.4f).Piles(Length - 0.6f)
                 .Girder(new(0, -1, 2.6f), new(0, 6, 2.6f)).Girder(new(-3, -1, 2.6f), new(0, 5.6f, 2.6f))
                 .Drum(new(0, 6, 2.6f), 0.6f, 0.4f, Theme.Gold))
-            .Lake(lake => lake.Place(leaves).Gap(Length));
+            .Lake(lake => lake.Place(leaves).Place(rope, up: 6, z: 2.6f).Gap(Length));
     }
 
     /// <summary>A barrier that the frame pushes aside, and further on the deck that then slides into the gap.</summary>
@@ -122,6 +125,16 @@ public static class OlderCrossings
     }
 
     private static SceneObject Charge() => Effects.FireExplosion().With(new Arrival(() => OneShot.Play(Sounds.Thud)));
+
+    /// <summary>Keeps a rope of length 1 reaching to an object.</summary>
+    private sealed class TiedTo(SceneObject end) : Component
+    {
+        protected override void OnAfterFrame()
+        {
+            Object.LookAt(end.Position);
+            Object.LocalScale = new(1, 1, Vector3.Distance(Object.Position, end.Position));
+        }
+    }
 
     /// <summary>Keeps a coil reaching up to a deck.</summary>
     private sealed class Stretched(SceneObject deck) : Component
