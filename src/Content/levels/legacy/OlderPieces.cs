@@ -17,8 +17,16 @@ public static class OlderPieces
         var bundle = new SceneObject("Dynamite").Showing(Dynamite);
         var fuse = bundle.Child("Fuse", new(0.12f, 0.9f, -0.85f)).With(new Emitter
         {
-            Rate = 30, Life = 0.35f, Size = 0.34f, Growth = 0.3f, Scatter = new(1.6f), Spin = 400,
-            Shape = ParticleShape.Sparkle, Color = Color.Hex(0xFFF3B0), EndColor = Theme.Flame, Glow = 0.4f,
+            Rate = 30,
+            Life = 0.35f,
+            Size = 0.34f,
+            Growth = 0.3f,
+            Scatter = new(1.6f),
+            Spin = 400,
+            Shape = ParticleShape.Sparkle,
+            Color = Color.Hex(0xFFF3B0),
+            EndColor = Theme.Flame,
+            Glow = 0.4f,
         });
         return track.Place(bundle.With(new Box3D(0.6f, 1.2f, 1.5f) { IsTrigger = true }, new BikePassing(() =>
         {
@@ -33,9 +41,15 @@ public static class OlderPieces
     {
         var smoke = new SceneObject("Blast smoke").With(new Emitter
         {
-            PlaysAtOnce = false, Rate = 14, Duration = 5, Life = 2.4f, Size = 0.9f, Growth = 3,
+            PlaysAtOnce = false,
+            Rate = 14,
+            Duration = 5,
+            Life = 2.4f,
+            Size = 0.9f,
+            Growth = 3,
             Velocity = new(0, 1.8f, 0),
-            Scatter = new(0.5f), Color = Color.Hex(0x33323A, 0.6f),
+            Scatter = new(0.5f),
+            Color = Color.Hex(0x33323A, 0.6f),
         });
         return smoke.With(new Arrival(() => tireCamSwitch.objex = smoke));
     }
@@ -111,8 +125,15 @@ public static class OlderPieces
 
     internal static SceneObject Puff() => new SceneObject("Puff").With(new Emitter
     {
-        Burst = 3, Life = 0.45f, Size = 0.9f, Growth = 2, Scatter = new(3), Drag = 2,
-        Palette = [Theme.Gold, Theme.Flame], EndColor = Theme.Red, Glow = 0.3f,
+        Burst = 3,
+        Life = 0.45f,
+        Size = 0.9f,
+        Growth = 2,
+        Scatter = new(3),
+        Drag = 2,
+        Palette = [Theme.Gold, Theme.Flame],
+        EndColor = Theme.Red,
+        Glow = 0.3f,
     });
 
     /// <summary>Adds to the speed of a piece when it comes loose, so that a wall does not rise as one.</summary>

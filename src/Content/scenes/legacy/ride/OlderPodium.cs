@@ -40,9 +40,16 @@ internal static class OlderPodium
         table.Attach(OlderModels.Showpiece()).LocalPosition = new(0, 0.51f, 0);
         stand.Child("Confetti", new(0, 5.5f, 0)).Add(new Emitter
         {
-            Rate = champion ? 60 : 22, Life = 4, Size = 0.08f, Area = new(4, 0.5f, 2), Scatter = new(0.6f), Gravity = 2,
+            Rate = champion ? 60 : 22,
+            Life = 4,
+            Size = 0.08f,
+            Area = new(4, 0.5f, 2),
+            Scatter = new(0.6f),
+            Gravity = 2,
             Drag = 1.5f,
-            Spin = 400, Shape = ParticleShape.Square, Palette = Effects.PartyColors,
+            Spin = 400,
+            Shape = ParticleShape.Square,
+            Palette = Effects.PartyColors,
         });
         if (champion)
             stand.Child("Cup", new(-2.2f, 0, 1)).Showing(Cup);

@@ -47,9 +47,18 @@ public static class OlderRide
     {
         var effect = new SceneObject("FlipEffect").With(new Emitter
         {
-            Burst = 46, Life = 1, Size = 0.55f, Growth = 0.3f, Scatter = new(7), Drag = 3, Spin = 300,
+            Burst = 46,
+            Life = 1,
+            Size = 0.55f,
+            Growth = 0.3f,
+            Scatter = new(7),
+            Drag = 3,
+            Spin = 300,
             CarriesParticles = true,
-            Shape = ParticleShape.Sparkle, Color = Theme.Gold, EndColor = Theme.Flame, Glow = 0.2f,
+            Shape = ParticleShape.Sparkle,
+            Color = Theme.Gold,
+            EndColor = Theme.Flame,
+            Glow = 0.2f,
         });
         return effect.With(new Arrival(() =>
         {

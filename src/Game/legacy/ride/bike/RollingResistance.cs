@@ -4,7 +4,7 @@ namespace Quillorant.Game;
 public sealed class RollingResistance : Component
 {
     private const float MostForce = 18;
-    private const float ForcePerSpeed = 900;
+    private const float ForcePerSpeed = 2200;
 
     public required Motorcycle_Controller bike;
 
