@@ -39,11 +39,11 @@ internal static class CanyonLands
         Mountains = (Color.Hex(0x5E4A4C), Color.Hex(0x54404C), Color.Hex(0xB4533A)),
     };
 
-    /// <summary>Darkens the ground, since pale sand would glare under the lamps.</summary>
+    /// <summary>Dark ground and a pale path, which keep the way easy to read at night.</summary>
     public static Landscape ByTorchlight(this Landscape land)
     {
         var dusk = Color.Hex(0x6A4A44);
         var turf = (land.Turf.Dark.Mix(dusk, 0.55f), land.Turf.Light.Mix(dusk, 0.55f));
-        return land with { Path = Color.Hex(0xB8976E), Turf = turf };
+        return land with { Path = RedRock.Path, Turf = turf };
     }
 }
