@@ -65,6 +65,7 @@ public sealed unsafe class GameWindow : IDisposable
         var pace = new Pace(Renderer);
         var clock = Stopwatch.StartNew();
         var played = -(double)GameTime.FrameLength;
+        Renderer.IsLive = true;
         app.Stage.Photographer = () => Renderer.Photograph(app.Stage);
         for (var pictures = 0; events.Pump() && !app.QuitRequested;)
         {
@@ -79,6 +80,7 @@ public sealed unsafe class GameWindow : IDisposable
             }
 
             app.ScreenSize = Size;
+            app.Feed.SpreadOver(due);
             for (var i = 0; i < due; i++)
                 app.RunFrame();
             played += due * GameTime.FrameLength;

@@ -28,6 +28,9 @@ public sealed class Renderer
 
     public bool Multisampling { get; set; } = true;
 
+    /// <inheritdoc cref="Painter.IsLive"/>
+    public bool IsLive { get => painter.IsLive; set => painter.IsLive = value; }
+
     /// <summary>The meshes and textures that are on the graphics card.</summary>
     public int GpuObjects => store.Count;
 

@@ -14,6 +14,7 @@ public sealed class InputFeed
     private readonly WheelPinch pinch = new();
     private readonly PointerRouter router = new();
     private long? pointerTouch;
+    private int framesToFill;
 
     private enum Deed
     {
@@ -64,12 +65,18 @@ public sealed class InputFeed
     /// <summary>Losing the focus is going to the background, and lets go of every key.</summary>
     public void SetFocus(bool focused) => reports.Enqueue(new(focused ? Deed.Return : Deed.Leave));
 
+    /// <summary>
+    /// Shares what is waiting among the next frames. When several run for one picture, a drag then keeps its speed, in
+    /// place of jumping in the first and resting in the others.
+    /// </summary>
+    public void SpreadOver(int frames) => framesToFill = frames;
+
     internal void BeginFrame()
     {
         hand.BeginFrame();
         Keys.BeginFrame();
         (PointerWasDown, PointerDelta, WheelTurn, Typed, IsOpen) = (PointerIsDown, default, 0, "", !Withheld);
-        while (reports.TryPeek(out var report) && IsDue(report))
+        for (var share = TakeShare(); share > 0 && reports.TryPeek(out var report) && IsDue(report); share--)
             Apply(reports.Dequeue());
 
         if (WheelTurn != 0 && !router.Scroll(Pointer, WheelTurn))
@@ -85,6 +92,10 @@ public sealed class InputFeed
         if (KeyFingers.EndBreak())
             Publish();
     }
+
+    /// <summary>How many of the waiting reports belong to this frame.</summary>
+    private int TakeShare() =>
+        framesToFill > 1 ? (int)MathF.Ceiling((float)reports.Count / framesToFill--) : reports.Count;
 
     private bool IsDue(Report report)
     {

@@ -21,6 +21,9 @@ public sealed class Painter
 
     public List<Quad> Quads { get; } = [];
 
+    /// <summary>Whether a player is watching, who must not be kept waiting for a <see cref="SlowImage"/>.</summary>
+    public bool IsLive { get; set; }
+
     /// <param name="box">Where the whole image would lie, in layout pixels.</param>
     public void Paint(Image image, Rect box, in Brush brush, Color tint, Rect? part = null)
     {
@@ -29,6 +32,13 @@ public sealed class Painter
         var reach = Rect.Around(Vector2.Transform(new(0.5f), transform), new(shown.Length())).Intersect(brush.Clip);
         if (tint.A <= 0 || shown.X * shown.Y == 0 || reach.Width * reach.Height == 0)
             return;
+
+        if (IsLive && image is SlowImage slow)
+        {
+            if (slow.Fetch() is not { } drawn)
+                return;
+            image = drawn;
+        }
 
         // An image keeps one resolution while a tween scales it, and at rest it lies exactly on the pixels.
         var resting = Vector2.Max(Vector2.Round(box.Size * Display.Scale), Vector2.One);
