@@ -67,7 +67,7 @@ public sealed class MenuTours : ITours
         Stop(game.Tap("Item 10"), stop, "price");
         foreach (var (index, tab) in ((string[])["Jersey", "Helmet", "Pants"]).Index())
             Stop(game.Tap(tab).Tap($"Item {5 + index}"), stop, tab);
-        Stop(game.Tap("Price tag"), stop, "buy");
+        Stop(game.Tap("Continue"), stop, "buy");
         Stop(game.Tap("Cancel").Tap("Show off"), stop, "show off");
     }
 

@@ -15,6 +15,8 @@ public sealed class GarageTests
         if (tab != "Helmet")
             game.Tap(tab);
         game.Tap($"Item {item}").Tap("Continue").Run(1);
+        if (bought)
+            game.Tap("Buy").Run(1);
 
         Assert.Equal((left, !bought), (StoreManager.GetCoins(), GarageLocks.IsLocked(item)));
         Assert.Equal(!bought, StorePage_ZV.Instance is not null);
@@ -22,7 +24,7 @@ public sealed class GarageTests
     }
 
     [Fact]
-    public void The_price_shown_follows_the_tab_and_the_price_tag_never_overdraws_the_wallet()
+    public void The_price_shown_follows_the_tab_and_nothing_is_bought_without_a_yes()
     {
         using var game = TestGame.InMenu(coins: 700).EnterGarage().Tap("Jersey").Tap("Item 4");
         var rules = game.Find<UpgradeController_ZV>();
@@ -30,10 +32,10 @@ public sealed class GarageTests
         game.Tap("Bike");
         Assert.Equal("20000", rules.itemPriceTxt2.Text);
 
-        game.Tap("Price tag").Tap("Buy").Tap("Close").Run(1);
+        game.Tap("Continue").Tap("Close").Run(1).Tap("Jersey").Tap("Continue").Tap("Cancel");
         Assert.Equal((700, true), (StoreManager.GetCoins(), GarageLocks.IsLocked(4)));
         Assert.False(game.IsOpen<Menu_Quillorant>());
-        game.Tap("Jersey").Tap("Price tag").Tap("Buy");
+        game.Tap("Continue").Tap("Buy");
         Assert.Equal((100, "Continue"), (StoreManager.GetCoins(), rules.itemPriceTxt2.Text));
     }
 

@@ -44,15 +44,31 @@ public sealed class LevelStripTests
         Assert.True(game.IsOpen<LevelSelection_Quillorant>());
     }
 
-    [Fact]
-    public void A_flick_that_arrives_together_with_its_release_still_throws_the_strip()
+    [Theory]
+    [InlineData(1)]
+    [InlineData(3)]
+    [InlineData(8)]
+    public void A_flick_carries_as_far_however_many_frames_run_for_a_picture(int framesPerPicture)
     {
+        const int FlickFrames = 10;
         using var game = Strip(open: 5);
-        game.App.Feed.MouseButton(new(900, 400), down: true);
-        game.Frames(10).App.Feed.MouseMove(new(600, 400));
-        game.App.Feed.MouseButton(new(600, 400), down: false);
+        var feed = game.App.Feed;
+        for (var frame = 0; frame < 3 * FlickFrames; frame++)
+        {
+            var point = new Vector2(900 - 30 * frame, 400);
+            if (frame is 0 or FlickFrames)
+                feed.MouseButton(point, down: frame == 0);
+            else if (frame < FlickFrames)
+                feed.MouseMove(point);
+
+            if ((frame + 1) % framesPerPicture != 0)
+                continue;
+            feed.SpreadOver(framesPerPicture);
+            game.Frames(framesPerPicture);
+        }
+
         game.Run(2.5f);
-        Assert.True(Selected > 6);
+        Assert.Equal(8, Selected);
     }
 
     [Fact]
@@ -90,7 +106,7 @@ public sealed class LevelStripTests
     [Trait("Pace", "Slow")]
     public void Every_level_has_a_picture_of_its_own()
     {
-        using var game = TestGame.InMenu().EnterGarage();
+        using var game = TestGame.InMenu().Tap("Daily challenge").Run(1);
         var preview = Scenes.Find("Level preview")!.FindChild("Picture")!.Need<Picture>();
         var pictures = Levels.Numbers.Where(level => level.World <= 2).Select(level =>
         {

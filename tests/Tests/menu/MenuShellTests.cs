@@ -9,7 +9,7 @@ public sealed class MenuShellTests
         { "Settings", 1 }, { "Daily bonus", 1 }, { "Daily challenge", 1 }, { "Coin store", 1 }, { "Packs", 1 },
         { "Share", 1 }, { "Like", 1 }, { "Rate", 1 }, { "More games", 1 }, { "Play", 1 }, { "Play/World 2", 1 },
         { "Play/World 1/Rate", 2 }, { "Play/World 1/Play", 2 }, { "Play/World 1/Play/More coins", 3 },
-        { "Play/World 1/Play/Show off", 3 }, { "Play/World 1/Play/Item 4/Price tag", 3 },
+        { "Play/World 1/Play/Show off", 3 }, { "Play/World 1/Play/Item 4/Continue", 3 },
     };
 
     [Fact]
@@ -48,7 +48,7 @@ public sealed class MenuShellTests
     [MemberData(nameof(Ways))]
     public void Every_page_is_left_by_a_button_and_by_escape(string way, int stepsBack)
     {
-        using var game = TestGame.InMenu(prepare: () => Menu_Quillorant.iAmIn = MenuPlaces.Garage).Run(0.1f);
+        using var game = TestGame.InMenu(20_000, prepare: () => Menu_Quillorant.iAmIn = MenuPlaces.Garage).Run(0.1f);
         var home = Controls.Names.ToArray();
         string[] ways = ["Close", "Cancel", "Back"];
         foreach (var leave in (Action[])[() => game.Tap(ways.First(game.CanTap)), () => game.Press(Key.Escape)])

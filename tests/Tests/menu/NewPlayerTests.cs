@@ -21,7 +21,7 @@ public sealed class NewPlayerTests
         while (StoreManager.GetCoins() < 20_000)
             game.Run(1).Tap("Watch Video").WatchVideo();
         var left = StoreManager.GetCoins() - 20_000;
-        game.Tap("Close").Run(1).Tap("Continue").Tap("Continue").Reach(SceneNames.Ride);
+        game.Tap("Close").Run(1).Tap("Continue").Tap("Buy").Tap("Continue").Reach(SceneNames.Ride);
         Assert.Equal((1, 4), (LevelsManager.levelToLoad, BikeUpgrade.current_bike));
         Assert.True(game.Find<BikeUpgrade>().bikes[3].ActiveInScene);
 

@@ -32,10 +32,10 @@ internal sealed record Postcard(Sky Sky, Landscape Land, Stunt Stunt, int Seed)
     private Color Light => Color.Unpack(Sky.Skylight.Mix(Sky.Sunlight, 0.45f).Shade(1.8f).Packed);
 
     /// <summary>An image with round corners. The card is only made when it is drawn, and cropped to the size.</summary>
-    public static Image Framed(Vector2 size, Func<Postcard> card, PostcardLayers layers = PostcardLayers.All)
+    public static SlowImage Framed(Vector2 size, Func<Postcard> card, PostcardLayers layers = PostcardLayers.All)
     {
         var made = new Lazy<Postcard>(card);
-        return new Drawing(size, canvas =>
+        return new(new Drawing(size, canvas =>
         {
             using var frame = new SKRoundRect(new(0, 0, size.X, size.Y), 10);
             canvas.ClipRoundRect(frame, antialias: true);
@@ -47,7 +47,7 @@ internal sealed record Postcard(Sky Sky, Landscape Land, Stunt Stunt, int Seed)
                 made.Value.DrawView(canvas);
             if (layers != PostcardLayers.View)
                 made.Value.DrawTrack(canvas);
-        });
+        }));
     }
 
     private static void Fill(SKCanvas canvas, string outline, SKPaint paint)

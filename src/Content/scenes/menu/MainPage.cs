@@ -37,7 +37,7 @@ public sealed class MainPage
     internal void AddButtons(AllMenuController_Quillorant shell, Invitations invitations)
     {
         var bonus = Tile(right, 0, "Daily bonus", "gift", Theme.Reward, () => shell.dailyBonusRef.Object.Active = true);
-        AddBadge(bonus, () => RCCoins.CheckDailyCoins() > 0);
+        AddBadge(bonus, () => RCCoins.IsClaimDue);
         Page.objectsType1 =
         [
             Tile(left, 0, "Race", "flag", Theme.Danger, () => Page.loginScriptRef.Open()),

@@ -55,6 +55,7 @@ public sealed class MenuScene
                 new(garageRules.coinshare_pop, garageRules.CloseSharepop),
             ],
         });
+        Pages.Add(new ImageWarmer([.. LevelPictures.All, .. GaragePictures.All]));
         AddCurtain(stores);
     }
 

@@ -3,6 +3,13 @@ namespace Quillorant.Content;
 /// <summary>Keeps a part of a page up to date, from the moment when it appears.</summary>
 public sealed class Refresher(Action refresh) : Component
 {
+    /// <summary>Shows one of two objects.</summary>
+    public static Refresher Either(Func<bool> condition, SceneObject whileTrue, SceneObject otherwise) => new(() =>
+    {
+        whileTrue.Active = condition();
+        otherwise.Active = !whileTrue.Active;
+    });
+
     protected override void OnAfterFrame() => refresh();
 }
 

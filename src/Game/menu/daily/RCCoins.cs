@@ -14,13 +14,16 @@ public sealed class RCCoins : Component
     /// <summary>A time of the last claim is stored, but is no time.</summary>
     public static bool IsLastClaimUnreadable => Preferences.Has(keyy) && StoredTime.Get(keyy) is null;
 
+    /// <summary>Whether a claim would pay now. It logs nothing, so it suits a test in each frame.</summary>
+    public static bool IsClaimDue => DueClaim(GameTime.LocalClock - StoredTime.Get(keyy) ?? TimeSpan.Zero) is not null;
+
     /// <summary>The number of claims made.</summary>
     public static int GetCurrentDay() => Preferences.GetInt(ClaimsKey);
 
     /// <summary>Makes the claim that is due, and gives its coins; 0 when none is.</summary>
     public static int AddDailyCoins()
     {
-        if (DueClaim() is not { } claim)
+        if (DueClaim(GetFromLastTimer()) is not { } claim)
             return 0;
 
         Preferences.SetInt(ClaimsKey, claim + 1);
@@ -29,7 +32,7 @@ public sealed class RCCoins : Component
     }
 
     /// <summary>What a claim would pay now.</summary>
-    public static int CheckDailyCoins() => DueClaim() is { } claim ? daycoins[claim] : 0;
+    public static int CheckDailyCoins() => DueClaim(GetFromLastTimer()) is { } claim ? daycoins[claim] : 0;
 
     public static void Testprint() => Log.Write("Check:" + CheckDailyCoins());
 
@@ -50,7 +53,7 @@ public sealed class RCCoins : Component
     }
 
     /// <summary>The index of the claim that can be made now.</summary>
-    private static int? DueClaim()
+    private static int? DueClaim(TimeSpan elapsed)
     {
         var made = GetCurrentDay();
         if (made >= daycoins.Length)

@@ -15,6 +15,9 @@ public static class GarageLocks
     /// <param name="item">Counts from 1. The first is free whatever its flag says.</param>
     public static bool IsLocked(int item) => item > 1 && Load()[item - 1] != Unlocked;
 
+    /// <summary>As last loaded or changed. It reads nothing from the store, so it suits a test in each frame.</summary>
+    public static bool WasLocked(int item) => item > 1 && UpgradeController_ZV.itemsLocksStatus[item - 1] != Unlocked;
+
     public static void Unlock(int item)
     {
         var flags = Load();

@@ -7,10 +7,16 @@ public sealed partial class UpgradeController_ZV
     private const string SharedValue = "Done";
     private const int UnlockVideo = 2;
     private const int FirstCoinItem = 4;
+    private const int NearlyAllItems = 9;
 
     public required StorePage_ZV storePageRef;
     public SceneObject BuyAlert = null!;
     public SceneObject coinshare_pop = null!;
+
+    /// <summary>The chosen item is for sale, and the wallet holds its price.</summary>
+    public bool CanBuyChosenItem =>
+        OfferFor(currentItemSelectedIndex) == Offer.Coins
+        && PriceOf(currentItemSelectedIndex) <= StoreManager.GetCoins();
 
     private static string VideosKey => "Bike_" + VideoItem;
 
@@ -36,11 +42,11 @@ public sealed partial class UpgradeController_ZV
                 BtnAct_AdsRelated.myScript?.Call_FbShare();
                 After(0.5f, ShareSuccess);
                 break;
-            case var _ when PriceOf(item) > StoreManager.GetCoins():
-                storePageRef.Open();
+            case var _ when CanBuyChosenItem:
+                BuyItemYes();
                 break;
             default:
-                BuyItemYes();
+                storePageRef.Open();
                 break;
         }
 
@@ -108,7 +114,7 @@ public sealed partial class UpgradeController_ZV
     public int ShowLastBike()
     {
         var flags = GarageLocks.Load()[..GarageLocks.Items];
-        if (flags.Count(flag => flag == GarageLocks.Unlocked) > 8)
+        if (flags.Count(flag => flag == GarageLocks.Unlocked) >= NearlyAllItems)
             PlayerPrefManager.setStrVal(PlayerPrefManager.AllbikesDone, "true");
         return Math.Max(1, Array.LastIndexOf(flags, GarageLocks.Unlocked) + 1);
     }

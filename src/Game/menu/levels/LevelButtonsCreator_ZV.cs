@@ -29,6 +29,9 @@ public sealed class LevelButtonsCreator_ZV : Component
     /// <summary>The tile of the selected level, if the strip has one.</summary>
     public LevelSObject? SelectedTile => lvlButtons.ElementAtOrDefault(LevelSelection_Quillorant.SelectedLevel - 1);
 
+    /// <summary>False for the first moments of a visit, in which the selected level is still the last one's.</summary>
+    public bool IsTrackingFocus => lvlButtons is [.., { canCheck: true }];
+
     public void CreateTiles(int total)
     {
         var unlocked = SelectWorld_ZV.UnlockedLevels(SelectWorld_ZV.selectedWorld);

@@ -5,8 +5,9 @@ namespace Quillorant.Content;
 /// </summary>
 internal static class GaragePage
 {
-    private static readonly Vector2 TabSize = new(146, 58);
-    private static readonly Vector2 ItemSize = new(114, 102);
+    private const float CornerX = 472;
+
+    private static readonly Vector2 TabSize = new(142, 58);
     private static readonly string[] Specs = ["Speed", "Grip", "Brakes"];
 
     public static UpgradePage_Quillorant AddTo(
@@ -38,28 +39,27 @@ internal static class GaragePage
             bikeUpgradeEffect = room.RestEffect,
         });
 
-        var ride = root.Along(Side.Right).Group("Ride", new(470, 0));
-        ride.LevelPreview(new(0, 60), new(290, 252));
-        GarageOffer.AddTo(root, ride, popups, page);
-        page.objectsType1 = [root.BackButton(page.OpenLvlSelection).Object, Tabs(root, rules), root.Wallet(store.Open),
-            SpecPanel(root, rules)];
-        page.objectsType2 = [Items(root, rules), ride];
-        rules.PrevBtn = root.IconButton("Previous item", "left", new(-262, -176), rules.PrevItem, Theme.Secondary)
-            .OnKeys(Key.Left, Key.A).Object;
-        rules.nxtBtn = root.IconButton("Next item", "right", new(262, -176), rules.NextItem, Theme.Secondary)
-            .OnKeys(Key.Right, Key.D).Object;
+        GarageOffer.AddPopups(popups, rules);
+        page.objectsType1 =
+        [
+            root.BackButton(page.OpenLvlSelection).Object,
+            root.Along(Side.TopLeft).IconButton("Show off", "share", new(-506, 308), rules.openSharepop).Object,
+            Tabs(root, rules),
+            root.Wallet(store.Open),
+        ];
+        page.objectsType2 = [SpecPanel(root, rules), RideCorner(root, page), ItemTray.AddTo(root, rules)];
         return page;
     }
 
     private static SceneObject Tabs(SceneObject root, UpgradeController_ZV rules)
     {
-        var row = root.Along(Side.Top).Group("Tabs", new(-84, 308));
+        var row = root.Along(Side.Top).Group("Tabs", new(0, 308));
         rules.buttons = [.. rules.selections.Select(Tab)];
         return row;
 
         Button Tab(string category, int index)
         {
-            var at = new Vector2(MenuWidgets.InRow(index, rules.selections.Length, 150), 0);
+            var at = new Vector2(MenuWidgets.InRow(index, rules.selections.Length, 144), 0);
             var tab = row.PictureButton(
                 category, Faces.Button(TabSize, Theme.Plain), at, () => rules.SelectCategory(category));
 
@@ -71,44 +71,23 @@ internal static class GaragePage
         }
     }
 
-    private static SceneObject Items(SceneObject root, UpgradeController_ZV rules)
+    /// <summary>The button, under the name of the level that it leads to.</summary>
+    private static SceneObject RideCorner(SceneObject root, UpgradePage_Quillorant page)
     {
-        var row = root.Along(Side.Bottom).Group("Items", new(0, -294));
-        rules.typeButtons = [.. Enumerable.Range(1, GarageLocks.Items).Select(Item)];
-        rules.typePictures =
-            [.. rules.typeButtons.Select(button => button.Object.FindChild("Picture")!.Need<Picture>())];
-        return row;
-
-        Button Item(int item)
-        {
-            var at = new Vector2(MenuWidgets.InRow(item - 1, GarageLocks.Items, 124), 0);
-            var button =
-                row.PictureButton($"Item {item}", Faces.Rounded(ItemSize, 14, Theme.Slate, Theme.Steel, 2), at, () =>
-            {
-                rules.chooseItem(item);
-                rules.SetCurrentUnlockedBike(item);
-                rules.CheckPNBtnsStatus();
-            });
-            var tile = button.Object;
-            button.MarkedBy(tile.Picture("Chosen", Faces.Rounded(ItemSize, 14, Theme.Steel, Theme.Gold, 4)).Object);
-            tile.Picture("Glow", Faces.Glow, default, ItemSize, Theme.Mist.WithAlpha(0.5f));
-            tile.Picture("Picture", null, default, new(98));
-            var padlock = tile.Picture("Padlock", Faces.RoundButton(32, Theme.Danger), ItemSize / 2 - new Vector2(12))
-                .Object;
-            padlock.Icon("lock", new(0, 1), 18);
-            tile.Add(new Refresher(() => padlock.Active = GarageLocks.IsLocked(item)));
-            return button;
-        }
+        var corner = root.Along(Side.BottomRight).Group("Ride", new(CornerX, -166));
+        corner.LevelTag(new(6, 82), width: 280);
+        GarageOffer.AddButton(corner, page);
+        return corner;
     }
 
     private static SceneObject SpecPanel(SceneObject root, UpgradeController_ZV rules)
     {
-        var panel = rules.bikeDetails = root.Along(Side.Left).Panel("Specs", new(-470, 46), new(296, 280));
-        rules._NameTxt = panel.Readout("Name", new(0, 100), new(256, 40), Theme.Heading.In(Theme.Gold));
+        var panel = rules.bikeDetails = root.Along(Side.BottomLeft).Panel("Specs", new(-CornerX, -90), new(296, 252));
+        rules._NameTxt = panel.Readout("Name", new(0, 90), new(256, 40), Theme.Heading.In(Theme.Gold));
         rules.specsArray = [.. Specs.Select((spec, row) =>
         {
-            panel.Label(spec, new(0, 50 - 64 * row), new(244, 26), Theme.Heading.Sized(21), Align.Left);
-            return panel.Picture(spec + " bar", rules.specsSkins[0], new(0, 22 - 64 * row));
+            panel.Label(spec, new(0, 46 - 58 * row), new(244, 26), Theme.Heading.Sized(21), Align.Left);
+            return panel.Picture(spec + " bar", rules.specsSkins[0], new(0, 20 - 58 * row));
         })];
         return panel;
     }

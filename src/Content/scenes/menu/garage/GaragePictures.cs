@@ -3,7 +3,7 @@ namespace Quillorant.Content;
 /// <summary>The pictures of the garage's items and spec bars.</summary>
 internal static class GaragePictures
 {
-    public static Image[] Packs { get; } =
+    public static SlowImage[] Packs { get; } =
         Of(item => BikeModels.Showpiece(item, item, item, item), new(8, -32, 0), margin: 0.02f);
 
     /// <summary>In the order of the garage's categories.</summary>
@@ -16,12 +16,16 @@ internal static class GaragePictures
         new(Packs),
     ];
 
+    /// <summary>The pictures of all items, beginning with those on which the garage opens.</summary>
+    public static IEnumerable<SlowImage> All =>
+        Packs.Union(ByCategory.SelectMany(category => category.skins.Cast<SlowImage>()));
+
     /// <summary>A bar of four slanted cells for each level from 0 to 4.</summary>
     public static Image[] SpecBars { get; } = [.. Enumerable.Range(0, 5).Select(SpecBar)];
 
-    private static Image[] Of(Func<int, SceneObject> model, Vector3 view, float margin) =>
+    private static SlowImage[] Of(Func<int, SceneObject> model, Vector3 view, float margin) =>
         [.. Enumerable.Range(1, GarageLocks.Items)
-            .Select(item => new ModelImage(new(100), () => model(item), view, margin))];
+            .Select(item => new SlowImage(new ModelImage(new(92), () => model(item), view, margin)))];
 
     private static Image SpecBar(int level) => new Drawing(new(248, 20), canvas =>
     {

@@ -41,12 +41,9 @@ internal static class LevelPage
         var titles = root.Along(Side.Top).Group("World", new(0, 300));
         var forest = titles.Title(LevelPictures.WorldName(1), default, 520, Theme.Reward).Object.Parent!;
         var canyon = titles.Title(LevelPictures.WorldName(2), default, 520, Theme.Danger).Object.Parent!;
-        return titles.With(new Refresher(() => canyon.Active = !(forest.Active = SelectWorld_ZV.selectedWorld == 1)));
+        return titles.With(Refresher.Either(() => SelectWorld_ZV.selectedWorld == 1, forest, canyon));
     }
 
-    /// <summary>
-    /// Shows only once the tiles track the focus; until then the selected level is that of the last visit.
-    /// </summary>
     private static void AddFocusedLevel(
         SceneObject root, LevelSelection_Quillorant page, LevelButtonsCreator_ZV builder)
     {
@@ -57,7 +54,7 @@ internal static class LevelPage
         root.Add(new CheckForActiveLvl_ZV { lvlBtnCreatorRef = builder, btn = play });
         root.Add(new Refresher(() =>
         {
-            focused.Active = builder.lvlButtons is [.., { canCheck: true }];
+            focused.Active = builder.IsTrackingFocus;
             name.Text = LevelPictures.SelectedName;
         }));
     }

@@ -7,14 +7,14 @@ internal static class LevelPictures
     private static readonly Stunt[][] Stunts =
     [
         [
-            Stunt.Jump, Stunt.Hills, Stunt.Bridge, Stunt.Logs, Stunt.Jump, Stunt.Springboard, Stunt.Containers,
-            Stunt.Drop,
-            Stunt.Blades, Stunt.Bombs, Stunt.Lift, Stunt.Bridge, Stunt.Hammers, Stunt.Trestle, Stunt.Climb,
+            Stunt.Jump, Stunt.Hills, Stunt.Bridge, Stunt.Logs, Stunt.Jump,
+            Stunt.Springboard, Stunt.Containers, Stunt.Drop, Stunt.Blades, Stunt.Bombs,
+            Stunt.Lift, Stunt.Bridge, Stunt.Hammers, Stunt.Trestle, Stunt.Climb,
         ],
         [
-            Stunt.Springboard, Stunt.Pillars, Stunt.Hammers, Stunt.Lift, Stunt.Dragon, Stunt.Bridge, Stunt.Fire,
-            Stunt.Drop,
-            Stunt.Hammers, Stunt.Serpent, Stunt.Hills, Stunt.Blades, Stunt.Fire, Stunt.Serpent, Stunt.Dragon,
+            Stunt.Springboard, Stunt.Pillars, Stunt.Hammers, Stunt.Lift, Stunt.Dragon,
+            Stunt.Bridge, Stunt.Fire, Stunt.Drop, Stunt.Hammers, Stunt.Serpent,
+            Stunt.Hills, Stunt.Blades, Stunt.Fire, Stunt.Serpent, Stunt.Dragon,
         ],
     ];
 
@@ -22,7 +22,7 @@ internal static class LevelPictures
         [.. Stunts.Select((stunts, world) =>
             stunts.Select((stunt, index) => new LevelPicture(world + 1, index, stunt)).ToArray())];
 
-    private static readonly Image[] WorldCards =
+    private static readonly SlowImage[] WorldCards =
     [
         Postcard.Framed(new(496, 324), () => new(Skies.Day, Landscapes.Forest, Stunt.Jump, Seed: 10)),
         Postcard.Framed(new(496, 324), () => new(Skies.DesertDusk, Landscapes.Canyon, Stunt.Dragon, Seed: 2)),
@@ -30,14 +30,18 @@ internal static class LevelPictures
 
     public static Vector2 TileSize => Postcard.Size;
 
-    public static Image[] ForestTiles { get; } = [.. Pictures[0].Select(picture => picture.Whole)];
+    public static SlowImage[] ForestTiles { get; } = [.. Pictures[0].Select(picture => picture.Whole)];
 
     /// <summary>
     /// The levels of world 2 share seven views in daylight. A tile adds its level's own light and stunt.
     /// </summary>
-    public static Image[] CanyonTiles { get; } = [.. Enumerable.Range(0, 7).Select(seed =>
+    public static SlowImage[] CanyonTiles { get; } = [.. Enumerable.Range(0, 7).Select(seed =>
         Postcard.Framed(
             TileSize, () => new(Skies.DesertDay, Landscapes.Canyon, Stunt.Hills, seed), PostcardLayers.View))];
+
+    /// <summary>What the world page and the strips show, in the order in which a new player comes to it.</summary>
+    public static IEnumerable<SlowImage> All =>
+        [.. WorldCards, .. ForestTiles, .. CanyonTiles, .. Pictures[1].Select(picture => picture.Foreground)];
 
     public static Image? Selected =>
         Pictures.ElementAtOrDefault(SelectWorld_ZV.selectedWorld - 1)?.ElementAtOrDefault(SelectedIndex)?.Whole;
@@ -61,9 +65,9 @@ internal static class LevelPictures
     /// </summary>
     private sealed class LevelPicture(int world, int index, Stunt stunt)
     {
-        public Image Whole => field ??= Postcard.Framed(TileSize, Card);
+        public SlowImage Whole => field ??= Postcard.Framed(TileSize, Card);
 
-        public Image Foreground => field ??= Postcard.Framed(TileSize, Card, PostcardLayers.Foreground);
+        public SlowImage Foreground => field ??= Postcard.Framed(TileSize, Card, PostcardLayers.Foreground);
 
         private Postcard Card()
         {

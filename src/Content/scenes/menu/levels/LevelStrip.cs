@@ -17,7 +17,7 @@ internal sealed class LevelStrip
         var canvas = scene.Add(
             Ui.Canvas("Level strip", new Canvas { Depth = Depths.Pages - 1, PixelsPerUnit = new(PixelsPerUnit) }));
         Root = canvas.Group("Strip", active: false);
-        Root.Backdrop(Theme.Ink.WithAlpha(0.62f));
+        Root.Backdrop(Theme.Ink.WithAlpha(0.8f));
         var row = Root.Group("Row", Units(0, 44));
         var tiles = row.Group("Tiles");
         focus = row.Group("Focus");
@@ -36,7 +36,7 @@ internal sealed class LevelStrip
         var tap = focus.Picture("Focused tile", null, default, TileSize * 1.5f, Color.Clear);
         tap.TakesPresses = true;
         tap.Object.Add(new LevelSelection());
-        Root.Add(new Refresher(() => tap.Object.Active = Builder.lvlButtons is [.., { canCheck: true }]));
+        Root.Add(new Refresher(() => tap.Object.Active = Builder.IsTrackingFocus));
     }
 
     public SceneObject Root { get; }
@@ -60,17 +60,16 @@ internal sealed class LevelStrip
             {
                 Image = Faces.Rounded(TileSize, 16, Theme.Night, Theme.Steel, 3),
                 Size = TileSize,
-                TakesPresses = true
+                TakesPresses = true,
             });
         var skin = root.Picture("Skin", null, Units(0, 21), LevelPictures.TileSize);
         var stunt = root.Picture("Stunt", null, Units(0, 21), LevelPictures.TileSize);
         var rim = root.Picture("Rim", Faces.Rounded(TileSize, 16, Color.Clear, Theme.Gold, 4)).Object;
-        var plate = root.Picture("Plate", Faces.Button(new(60, 44), Theme.Danger), Units(-84, 82)).Object;
         var tile = root.Add(new LevelSObject
         {
             objToCheck = focus,
             skin = skin,
-            lvlNumber = plate.Readout("Number", Units(0, 2), new(44, 30), Theme.Heading.Sized(27), text: "1"),
+            lvlNumber = root.NumberPlate(Units(-84, 82)),
             padlock = root.Icon("lock", Units(0, 21), 58).Object,
             levelsBtnCreatorRef = Builder,
             star1 = StarMark(root, -1),

@@ -26,11 +26,11 @@ internal static class DailyBonusPage
         claim.Clicked += page.ClaimBonus;
         var later = panel.Label("Come back tomorrow for more!", new(296, -226), new(260, 60), Theme.Caption).Object;
         panel.Add(new Refresher(() =>
-            later.Active = RCCoins.CheckDailyCoins() == 0 && RCCoins.GetCurrentDay() < cells.Length));
+            later.Active = !RCCoins.IsClaimDue && RCCoins.GetCurrentDay() < cells.Length));
         return page;
     }
 
-    private static void Chime() => OneShot.Play(RCCoins.CheckDailyCoins() > 0 ? Sounds.Reward : Sounds.Refuse);
+    private static void Chime() => OneShot.Play(RCCoins.IsClaimDue ? Sounds.Reward : Sounds.Refuse);
 
     private static dailyBonusObj_ZV Cell(SceneObject panel, int day)
     {
@@ -40,7 +40,7 @@ internal static class DailyBonusPage
         var ground = cell.Picture(
             "Ground", Faces.Rounded(CellSize, 16, isLast ? Color.Hex(0xB04CE0) : Theme.Blue, Color.White, 3));
         var halo = cell.Halo(new(0, 2), 184);
-        cell.Add(new Refresher(() => halo.Active = RCCoins.GetCurrentDay() == day && RCCoins.CheckDailyCoins() > 0));
+        cell.Add(new Refresher(() => halo.Active = RCCoins.GetCurrentDay() == day && RCCoins.IsClaimDue));
 
         var heading = cell.Picture("Heading", Faces.Pill(new(124, 32)), new(0, 68)).Object;
         heading.Label("Day", new(-16, 0), new(66, 24), Theme.Heading.Sized(21), Align.Right);

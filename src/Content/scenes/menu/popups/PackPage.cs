@@ -17,7 +17,7 @@ internal sealed class PackPage
             "A pack is a bike with its gear. Unlock packs in the garage.", new(0, -212), new(860, 34), Theme.Body);
         var offer = panel.Button(
             "Champion's offer", new(0, -212), () => Offer.Object.Active = true, Theme.Reward, new(380, 68), "trophy");
-        panel.Add(new Refresher(() => hint.Object.Active = !(offer.Object.Active = IsOfferEarned())));
+        panel.Add(Refresher.Either(IsOfferEarned, offer.Object, hint.Object));
     }
 
     public StorePage_ZV Page { get; }
@@ -26,7 +26,7 @@ internal sealed class PackPage
 
     private static bool IsOfferEarned() =>
         SelectWorld_ZV.UnlockedLevels(1) >= CreateLevelButtons_ZV.totalLevelsInGameW1
-        && Enumerable.Range(1, GarageLocks.Items - 1).Any(GarageLocks.IsLocked);
+        && Enumerable.Range(1, GarageLocks.Items - 1).Any(GarageLocks.WasLocked);
 
     private static SceneObject Card(SceneObject sheet, int item, UpgradeController_ZV catalogue)
     {
@@ -45,7 +45,7 @@ internal sealed class PackPage
             UpgradeController_ZV.ShareItem => card.Label("Share", foot, new(150, 30), Theme.Number.Sized(23)).Object,
             _ => card.Amount($"{catalogue.price5[item - 1]}", foot, 24),
         };
-        return card.With(new Refresher(() => owned.Active = !(terms.Active = GarageLocks.IsLocked(item))));
+        return card.With(Refresher.Either(() => GarageLocks.WasLocked(item), terms, owned));
     }
 
     private static oneTimeShare ChampionsOffer(SceneObject canvas)
