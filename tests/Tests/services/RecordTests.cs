@@ -11,7 +11,7 @@ public sealed class RecordTests
     public void A_record_keeps_its_defaults_ignores_strange_keys_and_has_its_slots_forced_to_the_games_sdk()
     {
         const string Text =
-            """{"InterstitialAds": [2, 0, 3], "RewardedAdsShowingType": 0, "strange": [1], "version": {"armv7": "1.0.0"}}""";
+            """{"InterstitialAds": [2, 0, 3], "RewardedAdsShowingType": 0, "x": 1, "version": {"armv7": "1.0.0"}}""";
         using var game = TestGame.Start(
             SceneNames.Relay, new() { Settings = settings => settings with { BuiltIn = new() { BaseRecord = Text } } });
         var record = ServerDataHandler.Instance!.BaseData!;
