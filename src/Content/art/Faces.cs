@@ -83,11 +83,7 @@ public static class Faces
     });
 
     /// <summary>Colours from top to bottom, to be stretched.</summary>
-    public static Image Fade(Color top, Color bottom) => Shared((top, bottom), new(4, 256), canvas =>
-    {
-        using var paint = Pictures.Gradient(0, 256, top, bottom);
-        canvas.DrawPaint(paint);
-    });
+    public static Image Fade(Color top, Color bottom) => Drawn.GetOrAdd((top, bottom), _ => new Column(top, bottom));
 
     /// <summary>A drawing that is made once for each key and size.</summary>
     public static Image Shared(object key, Vector2 size, Action<SKCanvas> draw) => Drawn.GetOrAdd((key, size), _ => new Drawing(size, draw));
@@ -119,5 +115,18 @@ public static class Faces
         SKColor[] colors = [.. new[] { 1, 0.6f, 0.2f, 0 }.Select(share => Color.White.WithAlpha(alpha * share).ToSkia())];
         using var shader = SKShader.CreateRadialGradient(new(128, 128), 128, colors, SKShaderTileMode.Clamp);
         return new() { IsAntialias = true, Shader = shader };
+    }
+
+    /// <summary>A gradient that is drawn one pixel wide, however far it is stretched.</summary>
+    private sealed class Column(Color top, Color bottom) : Image
+    {
+        public override Vector2 Size => new(4, 256);
+
+        public override Pixels Draw(int width, int height) => new Drawing(Size, canvas =>
+        {
+            using var paint = Pictures.Gradient(0, Size.Y, top, bottom);
+            paint.IsDither = false;
+            canvas.DrawPaint(paint);
+        }).Draw(1, height);
     }
 }

@@ -38,8 +38,12 @@ public sealed class Stage
     public Button? FindHovered() =>
         App.Current.Feed is { PointerHovers: true } feed ? WidgetAt(feed.Pointer)?.Object.GetAbove<Button>() : null;
 
-    /// <summary>Adds what the immediate-mode pass drew in this frame.</summary>
-    public void PaintGui(Painter painter) => Gui.Paint(painter);
+    /// <summary>Adds what the immediate-mode pass drew in this frame, unless a page of the system covers it.</summary>
+    public void PaintGui(Painter painter)
+    {
+        if (!Input.Withheld)
+            Gui.Paint(painter);
+    }
 
     internal void Add(Camera camera) => cameras.Insert(cameras.FindLastIndex(other => other.Depth <= camera.Depth) + 1, camera);
 

@@ -70,7 +70,9 @@ public sealed class AdvertTests
     [InlineData(RewardType_Dravnik.WatchToResume)]
     public void A_video_pays_once_when_watched_and_nothing_when_closed_early(RewardType_Dravnik reward)
     {
-        using var game = reward == RewardType_Dravnik.Unlock ? TestGame.Start() : TestGame.Riding();
+        using var game = reward == RewardType_Dravnik.Unlock
+            ? TestGame.InMenu().EnterGarage().Tap("Item 2")
+            : TestGame.Riding();
         if (reward == RewardType_Dravnik.DoubleReward)
             GameController.NotifyLevelComplete(default);
         var before = game.Run(1).Payments(reward);
@@ -139,7 +141,7 @@ file static class Rewards
     {
         RewardType_Dravnik.Coins => StoreManager.GetCoins() / 500f,
         RewardType_Dravnik.DoubleReward => StoreManager.GetCoins() / 2000f,
-        RewardType_Dravnik.Unlock => Preferences.GetInt("UnlockBike"),
+        RewardType_Dravnik.Unlock => Preferences.GetInt("Bike_2"),
         _ => game.ScenesLoaded.Count(scene => scene == SceneNames.Loading),
     };
 }
