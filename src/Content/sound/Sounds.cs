@@ -91,7 +91,7 @@ public static class Sounds
     public static readonly SoundClip Slide = Record("slide", 1, 0.1f, tape => Steady(at => tape
         .Noise(at, 0.6f, 180, 700, attack: 0.3f, decay: 1)));
 
-    public static readonly SoundClip Ratchet = Record("ratchet", 0.13f, 0.14f, tape => tape
+    public static readonly SoundClip Ratchet = Record("ratchet", 0.13f, 0.2f, tape => tape
         .Tone(0, 0.03f, 1100, Triangle, decay: 7).Noise(0, 0.012f, 2000, 6000, 0.5f));
 
     // Track objects.

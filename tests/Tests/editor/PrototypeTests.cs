@@ -10,7 +10,8 @@ public sealed class PrototypeTests
         var piece = new SceneObject("Piece").With(new Box3D(1, 1, 1), new Body3D { IsKinematic = true }, new Drag2());
         piece.Add(new snapper { ch1 = piece.Child("Left"), ch2 = piece.Child("Right") });
         using var game = Seen(piece, new SceneObject(
-            "Wall") { Tag = snapper.NeighbourTag, LocalPosition = new(-5, 0, 0) }.With(new Box3D(1, 20, 1)));
+            "Wall")
+        { Tag = snapper.NeighbourTag, LocalPosition = new(-5, 0, 0) }.With(new Box3D(1, 20, 1)));
         game.Drag(Middle, Middle + new Vector2(80, 100));
         Assert.Equal((0, false), (piece.Position.X, MainView.OjbDragging));
         Assert.Equal(4, piece.Position.Y, 0.25f);

@@ -48,7 +48,10 @@ public sealed class TrackPieceTests
         var marker = group.Child("Marker");
         var obstacle = group.Child("Obstacle").With(new Moveinpath
         {
-            Ismove = true, Pointmove = marker, Movepos = new Vector3[places], Timetofinish = 0.5f,
+            Ismove = true,
+            Pointmove = marker,
+            Movepos = new Vector3[places],
+            Timetofinish = 0.5f,
         });
         group.Child("Line").Add(new Checktriggeraction { Refobj = obstacle.Child("Handle") });
         using var game = With(group);
@@ -147,7 +150,10 @@ public sealed class TrackPieceTests
         var model = new DragonModel(DragonHide.Jade, flying: false);
         var dragon = model.Root.Add(new dragnanimSitting
         {
-            anim = model.Player, flyfire = model.FlightFire, standfly = model.StandingFire, delayTime = 1,
+            anim = model.Player,
+            flyfire = model.FlightFire,
+            standfly = model.StandingFire,
+            delayTime = 1,
         });
         using var game = With(model.Root);
 
@@ -172,7 +178,9 @@ public sealed class TrackPieceTests
         var marker = new SceneObject("Marker") { LocalPosition = new(markerAhead, 0, 0) };
         var view = new SceneObject("Camera") { Tag = Camera.MainTag }.With(new Camera(), new ScenarioCamTrigger
         {
-            scenario1 = first, scenario2 = second, scenario1Trigger = marker,
+            scenario1 = first,
+            scenario2 = second,
+            scenario1Trigger = marker,
         });
         using var game = With(first, second, marker, view);
         Assert.Equal((firstX, secondX), (first.Position.X, second.Position.X));
@@ -242,6 +250,8 @@ public sealed class TrackPieceTests
 
     private static SceneObject OlderWheel() => new SceneObject(OlderBikeParts.RearWheel)
     {
-        Tag = OlderBikeParts.RearWheelTag, Layer = OlderBikeParts.Layer, LocalPosition = new(0, 1, 0),
+        Tag = OlderBikeParts.RearWheelTag,
+        Layer = OlderBikeParts.Layer,
+        LocalPosition = new(0, 1, 0),
     }.With(new Body3D(), new Sphere3D(0.4f));
 }

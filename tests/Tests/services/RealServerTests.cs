@@ -70,6 +70,13 @@ public sealed class RealServerTests
     [Fact]
     public void The_video_advert_is_downloaded_and_plays()
     {
+        // The player needs ffmpeg, which CI installs; a developer's machine may lack it.
+        if (!HasFfmpeg())
+        {
+            Assert.Null(Environment.GetEnvironmentVariable("CI"));
+            return;
+        }
+
         using var server = new LoopbackServer(_ => Manner.Well);
         server.Files["/clip.mp4"] = MakeClip();
         using var game = TestGame.Start(setup: new()
@@ -93,6 +100,10 @@ public sealed class RealServerTests
                 Path.Combine(folder, ServiceSettings.FileName), $$"""{"TimeoutSeconds": {{timeout}}}"""),
         })
         .Await(() => Scenes.Current == SceneNames.Menu);
+
+    private static bool HasFfmpeg() => (Environment.GetEnvironmentVariable("PATH") ?? "")
+        .Split(Path.PathSeparator)
+        .Any(folder => File.Exists(Path.Combine(folder, "ffmpeg")));
 
     private static byte[] MakeClip()
     {

@@ -7,7 +7,10 @@ public static partial class CanyonLevels
 {
     private static Sky Dusty => Skies.DesertDay with
     {
-        Zenith = Color.Hex(0xC99A5E), Horizon = Color.Hex(0xEDC48A), HazeStart = 24, HazeDepth = 75,
+        Zenith = Color.Hex(0xC99A5E),
+        Horizon = Color.Hex(0xEDC48A),
+        HazeStart = 24,
+        HazeDepth = 75,
     };
 
     /// <summary>Dune after dune in blowing sand, off ramps that will not keep still.</summary>

@@ -51,13 +51,25 @@ public sealed partial class Track
         SceneObject Strip(float x) => root.Child("Wind", new(x, Cursor.Y + 4, 2)).With(
             new Emitter
             {
-                Rate = 130, Life = 1.6f, Size = 0.13f, Area = new(Length / 2, 7, 8), Velocity = new(-9, 0.6f, 0),
-                Scatter = new(2), Shape = ParticleShape.Disc, Color = color, Glow = glow,
+                Rate = 130,
+                Life = 1.6f,
+                Size = 0.13f,
+                Area = new(Length / 2, 7, 8),
+                Velocity = new(-9, 0.6f, 0),
+                Scatter = new(2),
+                Shape = ParticleShape.Disc,
+                Color = color,
+                Glow = glow,
             },
             new Emitter
             {
-                Rate = glow > 0 ? 0 : 16, Life = 2, Size = 3.5f, Growth = 1.8f, Area = new(Length / 2, 4, 6),
-                Velocity = new(-8, 0.3f, 0), Color = color.WithAlpha(0.3f),
+                Rate = glow > 0 ? 0 : 16,
+                Life = 2,
+                Size = 3.5f,
+                Growth = 1.8f,
+                Area = new(Length / 2, 4, 6),
+                Velocity = new(-8, 0.3f, 0),
+                Color = color.WithAlpha(0.3f),
             });
     }
 }

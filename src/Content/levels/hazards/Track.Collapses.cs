@@ -67,8 +67,11 @@ public sealed partial class Track
                 new Hinge2D { Connected = held, Anchor = new(-Length / 2, 0) },
                 new Breakable
                 {
-                    breakAngle = 40, breakDistance = 1.8f, limitBreakCount = true,
-                    chainBreakSound = Sounds.Clang, breakFX = HazardEffects.Debris,
+                    breakAngle = 40,
+                    breakDistance = 1.8f,
+                    limitBreakCount = true,
+                    chainBreakSound = Sounds.Clang,
+                    breakFX = HazardEffects.Debris,
                 });
             held = link.Add(new Body2D { Mass = 260, Inertia = 120, Drag = 1.5f, AngularDrag = 3 });
         }
@@ -91,7 +94,8 @@ public sealed partial class Track
             .Deadly(new Box3D(4, 1.8f, 2.4f) { Offset = new(0.6f, 0, 0) });
         var runway = new SceneObject(Movefwd.RunwayName).With(new Box2D(Runway, 0.5f)
         {
-            Offset = new(Runway / 2, -0.22f), Friction = 0.9f,
+            Offset = new(Runway / 2, -0.22f),
+            Friction = 0.9f,
         });
         return Pace().Level(6).Place(ActionLine(wagon)).Sign(Signs.Fast).Level(12).Kicker(2, angle: 20).Water(6)
             .Gap(0, -Elevation).Place(runway).Place(wagon, Runway - 5, up: 0.96f)

@@ -17,7 +17,10 @@ public sealed partial class Track
         var (seat, clock) = (model.Root.Position, model.Root.Add(new HazardClock()));
         model.Root.Add(new dragnanimSitting
         {
-            anim = model.Player, flyfire = model.FlightFire, standfly = model.StandingFire, delayTime = delay,
+            anim = model.Player,
+            flyfire = model.FlightFire,
+            standfly = model.StandingFire,
+            delayTime = delay,
         });
         Vector2[] plinth =
             [new(5.2f, -5), new(4.8f, -1), new(4.3f, -1), new(4.3f, -0.4f), new(4, -0.4f), new(4, 0), default];
@@ -36,8 +39,12 @@ public sealed partial class Track
         var clock = lair.Add(new HazardClock());
         lair.Attach(model.Root).Add(new dragnanimNEW
         {
-            anim = model.Player, flyfire = model.FlightFire, standfly = model.StandingFire,
-            firstPos = FlightHeight, backPosition = Depth, delayTime = 1,
+            anim = model.Player,
+            flyfire = model.FlightFire,
+            standfly = model.StandingFire,
+            firstPos = FlightHeight,
+            backPosition = Depth,
+            delayTime = 1,
         });
         Place(lair).Decorate(mesh => Scorch(mesh));
         return (soon, _) => Threat.IsDuring(clock.Age + soon - 2, 10, 4.8f, 8.05f);
@@ -77,7 +84,10 @@ public sealed partial class Track
         model.Root.SetParent(flyer);
         flyer.Add(new dragnanimTravelling
         {
-            anim = model.Player, flyfire = model.FlightFire, standfly = model.StandingFire, firstPos = Flight,
+            anim = model.Player,
+            flyfire = model.FlightFire,
+            standfly = model.StandingFire,
+            firstPos = Flight,
         });
         return Level(8).Slow(Speed).Place(TaggedLine(TrackTags.DragonFlight)).Place(route, HeadStart)
             .Clearing(HeadStart + Flight)

@@ -49,7 +49,8 @@ public sealed partial class Track
             mesh.Lathe(new(0, -0.9f, 0), [new(1.9f, 0), new(1.9f, 0.4f)], Work.Fitting)));
         var line = pier.Attach(TriggerLine("Line")).With(new circleComponent1
         {
-            duration = 2.6f, targetObj = pier.Child("Closed"),
+            duration = 2.6f,
+            targetObj = pier.Child("Closed"),
         });
         (line.Tag, line.LocalPosition) = (TrackTags.MovingPiece, new(-Lead - length / 2, 0, 0));
         deck.SoundingOnMove(Sounds.Crumble).LocalAngles = new(0, -72, 0);
@@ -79,7 +80,10 @@ public sealed partial class Track
         var level = new SceneObject("Level");
         var line = TriggerLine("Line").With(new TrackFill3
         {
-            axisToMove = "y", objectToMove = piers, refObject = [.. piers.Select(_ => level)], timeTravel = 0.9f,
+            axisToMove = "y",
+            objectToMove = piers,
+            refObject = [.. piers.Select(_ => level)],
+            timeTravel = 0.9f,
         });
         return Place(line).Sign(Signs.Fast, ahead: 2).Level(Lead - 5)
             .Place(level).Repeat(count, (_, i) => Place(piers[i], 0.3f + (i + 0.5f) * Length))
@@ -92,7 +96,8 @@ public sealed partial class Track
         var name = $"Barge at {Cursor.X}";
         var stream = new SceneObject("Stream").With(new NamedPath
         {
-            pathName = name, nodes = [new(-0.4f, 0, 9), new(0.2f, 0, 4), new(0, 0, 1), default],
+            pathName = name,
+            nodes = [new(-0.4f, 0, 9), new(0.2f, 0, 4), new(0, 0, 1), default],
         });
         var barge = stream.Attach(MovingDeck("Barge", length - 0.8f, mesh => mesh.Hull(Work, length - 1)))
             .With(new Moveinpath { Pathstring = name, Timetofinish = 1.3f }).SoundingOnMove(Sounds.Horn);
@@ -148,8 +153,10 @@ public sealed partial class Track
             new Hull3D(Hull3D.Slab([default, end with { Y = 0 }, end], DeckWidth)),
             new AnimObject
             {
-                _animationType = AnimObject.AnimType.movement, _easeType = AnimObject.easeType.easeInOutSine,
-                Value = travel, _time = 2.6f,
+                _animationType = AnimObject.AnimType.movement,
+                _easeType = AnimObject.easeType.easeInOutSine,
+                Value = travel,
+                _time = 2.6f,
             });
         return Pace().Level(4).Place(ramp)
             .Decorate(rails => rails.Rails(end.X + travel, 0.1f, gauge: 3.4f, sleepers: false))

@@ -33,7 +33,10 @@ public sealed partial class Track
         carriage.Child("Saws").Showing(Weapons.Saws(Work)).With(new Rotate { _myAxis = Rotate.myEnum.z, speed = 500 });
         var mover = carriage.Add(new MoveUpAndDown
         {
-            startPos = new(0, -1.15f, 0), endPos = new(0, 0.55f, 0), speed = 1.05f, factor = 1.6f,
+            startPos = new(0, -1.15f, 0),
+            endPos = new(0, 0.55f, 0),
+            speed = 1.05f,
+            factor = 1.6f,
         });
         Place(carriage).Place(new SceneObject("Sparks").With(HazardEffects.Sparks()), ahead: -0.8f)
             .Decorate(mesh => Grating(mesh, 3.2f));

@@ -46,8 +46,17 @@ public static class Pickups
         bomb.Attach(Halo(Theme.Red, scale: 0.8f)).LocalPosition = new(0, PickupMeshes.BombRadius, 0.6f);
         bomb.Child("Fuse", PickupMeshes.FuseEnd).Add(new Emitter
         {
-            Rate = 30, Life = 0.35f, Size = 0.34f, Growth = 0.3f, Velocity = new(0, 0.8f, 0), Scatter = new(1.6f),
-            Spin = 400, Shape = ParticleShape.Sparkle, Color = Color.Hex(0xFFF3B0), EndColor = Theme.Flame, Glow = 0.4f,
+            Rate = 30,
+            Life = 0.35f,
+            Size = 0.34f,
+            Growth = 0.3f,
+            Velocity = new(0, 0.8f, 0),
+            Scatter = new(1.6f),
+            Spin = 400,
+            Shape = ParticleShape.Sparkle,
+            Color = Color.Hex(0xFFF3B0),
+            EndColor = Theme.Flame,
+            Glow = 0.4f,
         });
         bomb.Child(BikeTrigger.BombName, new(0, 0.4f, 0))
             .With(new Circle2D(0.4f) { IsTrigger = true }, new BikeTrigger());
@@ -65,8 +74,16 @@ public static class Pickups
         var flag = point.Child("Flag", new(0, 2.6f, GateMeshes.Verge)).Showing(GateMeshes.SaveFlag, tint);
         var sparks = point.Child("Sparks").With(new Emitter
         {
-            Rate = 22, Life = 1.5f, Size = 0.36f, Growth = 0.4f, Area = new(0.3f, 0, 1.9f), Velocity = new(0, 2.2f, 0),
-            Spin = 120, Shape = ParticleShape.Sparkle, Color = Waiting, Glow = 0.2f,
+            Rate = 22,
+            Life = 1.5f,
+            Size = 0.36f,
+            Growth = 0.4f,
+            Area = new(0.3f, 0, 1.9f),
+            Velocity = new(0, 2.2f, 0),
+            Spin = 120,
+            Shape = ParticleShape.Sparkle,
+            Color = Waiting,
+            Glow = 0.2f,
         });
         Gate(point, new BikeTrigger { Type = BikeTrigger.triggerType.isSavePoint, savepointPinkColor = sparks }, () =>
         {
@@ -97,9 +114,17 @@ public static class Pickups
         pickup.Child("Model").Showing(mesh).Add(new Hovering());
         pickup.Attach(Halo(glow, scale: 1)).Add(new Emitter
         {
-            Rate = 5, Life = 0.8f, Size = 0.4f, Growth = 0.2f, Area = new(0.7f, 0.7f, 0.1f),
+            Rate = 5,
+            Life = 0.8f,
+            Size = 0.4f,
+            Growth = 0.2f,
+            Area = new(0.7f, 0.7f, 0.1f),
             Velocity = new(0, 0.4f, -0.8f),
-            Spin = 90, Shape = ParticleShape.Sparkle, Color = Color.White, EndColor = glow, Glow = 0.4f,
+            Spin = 90,
+            Shape = ParticleShape.Sparkle,
+            Color = Color.White,
+            EndColor = glow,
+            Glow = 0.4f,
         });
         return pickup;
     }

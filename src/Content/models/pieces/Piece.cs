@@ -57,7 +57,8 @@ internal sealed class Piece(string name)
         var frame = Shown("Frame", default, model);
         var bounds = frame.Need<MeshView>().Mesh.Bounds;
         return frame.With(new Box3D(bounds.Size.X, bounds.Size.Y,
-            0.1f) { Offset = bounds.Centre.With(z: Track.HalfWidth + 0.3f), IsTrigger = true });
+            0.1f)
+        { Offset = bounds.Centre.With(z: Track.HalfWidth + 0.3f), IsTrigger = true });
     }
 
     /// <summary>A body that never moves, for hinges to hold on to wherever the piece is put.</summary>

@@ -40,8 +40,11 @@ public static class Trees
         this MeshBuilder mesh, Vector3 centre, Vector3 radii, Color color, int seed, int sides = 7) => mesh.Reworked(
         lump => lump.Rock(centre, radii, color, seed, roughness: 0.16f, sides),
         corner =>
-            corner with { Color = Color.Unpack(corner.Color)
-                .Shade(1 + 0.16f * (corner.Position.Y - centre.Y) / radii.Y).Packed });
+            corner with
+            {
+                Color = Color.Unpack(corner.Color)
+                .Shade(1 + 0.16f * (corner.Position.Y - centre.Y) / radii.Y).Packed
+            });
 
     /// <summary>A cone of branches without an underside; with an even number of sides its hem is jagged.</summary>
     private static MeshBuilder Tier(

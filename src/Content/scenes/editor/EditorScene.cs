@@ -30,8 +30,11 @@ public static class EditorScene
         scene.Add(EditorObjects.Sounds).With(
             new SoundSource { Volume = 0.7f },
             new AmbientSound(),
-            new Leveleditorsound { Sounds = [Sounds.Click, Sounds.Crumble, Sounds.Slide, Sounds.Ratchet,
-                Sounds.Thud] });
+            new Leveleditorsound
+            {
+                Sounds = [Sounds.Click, Sounds.Crumble, Sounds.Slide, Sounds.Ratchet,
+                Sounds.Thud]
+            });
 
         var screen = scene.Add(Ui.Canvas("Editor", Depths.Hud));
         var bar = InventoryBar.AddTo(screen);

@@ -34,8 +34,14 @@ public static class Gizmo
 
         void Show(string name, MeshBuilder mesh, float alpha, int queue) => gizmo.Child(name).Showing(
             mesh.Build(),
-            new() { Color = Color.White.WithAlpha(alpha), Blend = Blend.Alpha, Unlit = true, OnTop = true,
-                Queue = queue },
+            new()
+            {
+                Color = Color.White.WithAlpha(alpha),
+                Blend = Blend.Alpha,
+                Unlit = true,
+                OnTop = true,
+                Queue = queue
+            },
             castsShadow: false);
     }
 
@@ -85,7 +91,8 @@ public static class Gizmo
 
     private static Hull3D Grip(float inner, float outer) =>
         new([.. Segments(inner, outer).Select(corners =>
-            (Vector3[])[.. corners, .. corners.Select(corner => corner.With(z: 0.1f))])]) { IsTrigger = true };
+            (Vector3[])[.. corners, .. corners.Select(corner => corner.With(z: 0.1f))])])
+        { IsTrigger = true };
 
     private static IEnumerable<Vector3[]> Segments(float inner, float outer)
     {

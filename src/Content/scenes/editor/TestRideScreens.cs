@@ -25,8 +25,11 @@ public static class TestRideScreens
         var panel = popup.Panel;
         var code = panel.Card("Code", new(0, 120), new(680, 120), Theme.Gold);
         code.Label("Level code", new(0, 36), new(400, 26), Theme.Caption);
-        var publish = popup.Root.Add(new publishPop_ZV { publishTxt = code.Readout(
-            "Value", new(0, -14), new(620, 60), Theme.Banner.Sized(54)) });
+        var publish = popup.Root.Add(new publishPop_ZV
+        {
+            publishTxt = code.Readout(
+            "Value", new(0, -14), new(620, 60), Theme.Banner.Sized(54))
+        });
 
         var scores = panel.Card("Summary", new(-140, -26), new(400, 140));
         Label[] summary = [.. Enumerable.Range(0, 3)

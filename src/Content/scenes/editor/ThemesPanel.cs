@@ -9,8 +9,11 @@ public static class ThemesPanel
     public static ThemesList AddTo(SceneObject screen, SceneObject[] themes)
     {
         var left = screen.Along(Side.Left);
-        var list = left.Add(new ThemesList { themes = themes,
-            ThemeSkins = [.. EditorTheme.All.Select(theme => theme.Preview(TileSize))] });
+        var list = left.Add(new ThemesList
+        {
+            themes = themes,
+            ThemeSkins = [.. EditorTheme.All.Select(theme => theme.Preview(TileSize))]
+        });
         var closedX = -559f - list.slideValue;
         list.ListButton2 = left.PictureButton(
             "Close themes", EditorWidgets.Tab, new(closedX, 218), list.ShowThemesList).Object;

@@ -23,7 +23,8 @@ internal sealed class BikeRig
         Suspend(Model.RearWheel, body, Vector2.UnitY);
 
         Chassis = Model.Root.Child("Chassis").With(new Polygon2D(
-            new(-0.3f, 0.36f), new(0.3f, 0.36f), new(0.75f, 1), new(0.45f, 1.3f), new(-0.85f, 1)) { Friction = 0.05f });
+            new(-0.3f, 0.36f), new(0.3f, 0.36f), new(0.75f, 1), new(0.45f, 1.3f), new(-0.85f, 1))
+        { Friction = 0.05f });
         Head = Model.Root.Child("Head", new(0.05f, 1.8f, 0)).With(new Circle2D(0.2f), new RCollisionTester());
         Model.Root.Child("Trunk").With(
             new Polygon2D(new(-0.5f, 1.15f), new(0.1f, 1.2f), new(0.1f, 1.6f), new(-0.25f, 1.65f)),
@@ -71,7 +72,11 @@ internal sealed class BikeRig
     private static SceneObject Wreck(object group) => new SceneObject("BikeWreck").With(
         new Body3D
         {
-            IsKinematic = true, Mass = 6, CentreOfMass = new(0, 0.7f, 0.06f), AngularDrag = 0.6f, Group = group,
+            IsKinematic = true,
+            Mass = 6,
+            CentreOfMass = new(0, 0.7f, 0.06f),
+            AngularDrag = 0.6f,
+            Group = group,
         },
         new Hull3D(Disc(BikeShape.FrontAxle), Disc(BikeShape.RearAxle)) { Bounciness = 0.25f },
         new Capsule3D(new(-1, 1, 0), new(0.5f, 0.95f, 0), 0.17f),

@@ -64,7 +64,9 @@ public sealed class DragonModel
             life: FireTravelTime * 1.1f, growth: 4.5f));
         fire.Child("Roar").With(new AmbientSound(), new SoundSource
         {
-            Clip = Sounds.Roar, PlaysAtOnce = true, Reach = 60,
+            Clip = Sounds.Roar,
+            PlaysAtOnce = true,
+            Reach = 60,
         });
         fire.Child("Glow", new(FireLength / 2, 1, 0)).With(new Lamp { Color = new(1.1f, 0.45f, 0.08f), Range = 13 })
             .Sounding(Sounds.Burning, loops: true);

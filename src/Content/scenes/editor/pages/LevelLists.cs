@@ -20,8 +20,13 @@ internal static class LevelLists
             new(430, 88), "plus").AsMain().Object];
         page.objectsType3 = [root.BackButton(page.Back).Object];
         hub.scroll = strip.Bar;
-        owner.Add(new SlidercreatelvlControlHorizontal { sliderpager = strip.Items, refObj = CreatedTile, aa = Previews,
-            _scroller = strip.Bar });
+        owner.Add(new SlidercreatelvlControlHorizontal
+        {
+            sliderpager = strip.Items,
+            refObj = CreatedTile,
+            aa = Previews,
+            _scroller = strip.Bar
+        });
         return page;
     }
 
@@ -34,16 +39,26 @@ internal static class LevelLists
                 "Levels cannot be downloaded in this version, but you can build and ride your own.");
         var entry = root.Group("Entry", new(0, -268));
         var field = entry.TextField("Level code", "Enter a level code", new(-150, 0), new(440, 70), maxLength: 16);
-        var page = root.Add(new DownloadLevels_ZV { userLvlsScriptRef = hub, inputText = field, objectsType1 = [title],
-            objectsType2 = [shelf] });
+        var page = root.Add(new DownloadLevels_ZV
+        {
+            userLvlsScriptRef = hub,
+            inputText = field,
+            objectsType1 = [title],
+            objectsType2 = [shelf]
+        });
         page.submitBtn = entry.Button(
             "Download", new(230, 0), page.DownLoadLevel, Theme.Reward, new(280, 74), "download").AsMain();
         page.submitBtn.Interactable = false;
         field.Changed += page.checkToActivate;
         page.objectsType3 = [root.BackButton(page.Back).Object, entry];
         hub.scroll2 = strip.Bar;
-        owner.Add(new SliderControlHorizontal { sliderpage = strip.Items, refObj = DownloadedTile, aa = Previews,
-            _scroller = strip.Bar });
+        owner.Add(new SliderControlHorizontal
+        {
+            sliderpage = strip.Items,
+            refObj = DownloadedTile,
+            aa = Previews,
+            _scroller = strip.Bar
+        });
         return page;
     }
 
@@ -89,8 +104,11 @@ internal static class LevelLists
     private static SceneObject DownloadedTile()
     {
         var (tile, preview) = Tile();
-        var level = tile.Add(new prevDonloaded { myLvlGui = preview,
-            downloadlvlcodetext = tile.Readout("Code", new(0, -48), new(220, 40), Theme.Number) });
+        var level = tile.Add(new prevDonloaded
+        {
+            myLvlGui = preview,
+            downloadlvlcodetext = tile.Readout("Code", new(0, -48), new(220, 40), Theme.Number)
+        });
         level.playBtn = tile.Button("Play", new(0, -106), level.PlayDLoadedLevel, Theme.Primary, new(210, 58), "play")
             .Object;
         return tile;

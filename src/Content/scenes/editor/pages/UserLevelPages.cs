@@ -10,8 +10,12 @@ public static class UserLevelPages
         // This object stays active, since the hub and the two strips are called while their pages are hidden.
         var owner = menu.Pages.Group("UserLevels");
         var root = owner.Group("Hub", active: false);
-        var hub = owner.Add(new UserLevels_ZV { menuScriptRef = menu.Main.Page, woldselectionRef = menu.Worlds,
-            userLevelsPop = root });
+        var hub = owner.Add(new UserLevels_ZV
+        {
+            menuScriptRef = menu.Main.Page,
+            woldselectionRef = menu.Worlds,
+            userLevelsPop = root
+        });
         hub.objectsType1 = [root.Header("Level editor")];
         hub.objectsType2 =
         [
