@@ -64,8 +64,11 @@ public sealed class Monkey(int seed)
     private void Act(TestGame game, List<Control> controls)
     {
         var isRiding = Scenes.All<KeyControl>().Any(control => control is { IsHeld: true, Reach: not null });
+        var isTyping = Scenes.All<TextField>().Any(field => field.HasKeyboard);
         switch (dice.Range(0, 100))
         {
+            // A form waits for its name, so a field with the keyboard is mostly typed into.
+            case < 50 when isTyping: Type(game); break;
             case < 85 when isRiding: Ride(game); break;
             case < 72 when controls.Count > 0: TapOneOf(game, controls); break;
             case < 80: Do("tap", () => game.Tap(AnyPoint())); break;
@@ -75,10 +78,13 @@ public sealed class Monkey(int seed)
             case < 94: Do("Escape", () => game.Press(Key.Escape)); break;
             case < 97: Do("Enter", () => game.Press(Key.Enter)); break;
             case < 98: Do("wheel", () => game.Scroll(AnyPoint(), dice.Range(-3, 4))); break;
-            case < 99: Do("type", () => game.Type(dice.Pick(["Ann", "\b\b", "_ /", "ğİ12345678901234567890"]))); break;
+            case < 99: Type(game); break;
             default: Do("leave and return", () => game.SetFocus(false).Frames(dice.Range(1, 30)).SetFocus(true)); break;
         }
     }
+
+    private void Type(TestGame game) =>
+        Do("type", () => game.Type(dice.Pick(["Ann", "\b\b", "_ /", "ğİ12345678901234567890"])));
 
     private void Ride(TestGame game)
     {
