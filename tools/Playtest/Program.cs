@@ -13,6 +13,7 @@ internal static class Program
             Shots.Command(),
             RandomPlay.Command(),
             Bench.Command(),
+            Reloads.Command(),
         };
 
         try
