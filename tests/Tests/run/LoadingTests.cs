@@ -16,6 +16,21 @@ public sealed class LoadingTests
     }
 
     [Fact]
+    public void The_start_makes_the_one_overlay_that_every_later_scene_shares()
+    {
+        using var game = TestGame.Start();
+        var overlay = Assert.Single(Scenes.All<loading>());
+        foreach (var scene in new[] { SceneNames.Ride, SceneNames.Menu, SceneNames.Ride })
+        {
+            LoadingPage.GoTo(scene);
+            game.Reach(SceneNames.Loading).Reach(scene);
+        }
+
+        Assert.Same(overlay, Assert.Single(Scenes.All<loading>()));
+        Assert.Same(overlay, loading.Instance);
+    }
+
+    [Fact]
     public void The_overlay_covers_every_load_and_no_load_that_cannot_happen()
     {
         using var game = TestGame.Bare(scene => scene.Add(LoadingScreens.Overlay()));

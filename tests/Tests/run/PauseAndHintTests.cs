@@ -67,6 +67,17 @@ public sealed class PauseAndHintTests
     }
 
     [Fact]
+    public void A_race_shows_no_hints_and_leaves_them_for_the_first_story_run()
+    {
+        using var game = TestGame.Riding(world: 3);
+        Assert.False(game.Run(3).Shows("Hold to ride"));
+
+        TestGame.ChooseTrack(world: 1, level: 1);
+        Scenes.Load(SceneNames.Ride);
+        Assert.True(game.Frames(2).SkipIntro().Run(2).Shows("Hold to ride"));
+    }
+
+    [Fact]
     public void A_press_on_a_hint_ends_them_all()
     {
         using var game = TestGame.Riding().Run(2);

@@ -58,16 +58,23 @@ public sealed record FailScreens(
     {
         var (root, shade, board, panel) = Boarded(canvas, "Levelfail", "Level failed", Theme.Danger);
         panel.Crashing(Sheet.PictureAt);
-        Pressable(panel.Button("Retry", Sheet.Column(116), null, Theme.Primary, Sheet.MainButtonSize, "retry").AsMain(),
+        var replay = Pressable(
+            panel.Button("Retry", Sheet.Column(116), null, Theme.Primary, Sheet.MainButtonSize, "retry").AsMain(),
             Levelfail.ReplayButton);
         SkipButton(panel, Sheet.Column(18), skip);
         Pressable(panel.Button("Free coins", Sheet.Column(-76), null, Theme.Reward, Sheet.ButtonSize, "video")
             .Tagged("+500"), Levelfail.VideoButton);
-        Pressable(panel.IconButton("Home", "home", Sheet.Column(-164, -146), null, diameter: 66), Levelfail.HomeButton);
-        Pressable(panel.Button("More games", Sheet.Column(-164, 40), null, Theme.Plain, new(274, 64), "gift"),
+        var home = Pressable(
+            panel.IconButton("Home", "home", Sheet.Column(-164, -146), null, diameter: 66), Levelfail.HomeButton);
+        var moreGames = Pressable(
+            panel.Button("More games", Sheet.Column(-164, 40), null, Theme.Plain, new(274, 64), "gift"),
             Levelfail.MoreGamesButton);
         return root.Add(new Levelfail
         {
+            Titleobj = panel.FindBelow("Title"),
+            Home = home,
+            Replay = replay,
+            Moregames = moreGames,
             Bg = shade,
             totalBiard = board,
             targetCamera = canvas.GetAbove<Canvas>()!,
@@ -135,10 +142,10 @@ public sealed record FailScreens(
     }
 
     /// <summary>Makes a button one that a board finds by its ray and knows by its name.</summary>
-    private static void Pressable(Button button, string name)
+    private static SceneObject Pressable(Button button, string name)
     {
         var size = button.Object.Need<Picture>().Size;
         button.Object.Name = name;
-        button.Object.Add(new Box3D(size.X, size.Y, 2));
+        return button.Object.With(new Box3D(size.X, size.Y, 2));
     }
 }

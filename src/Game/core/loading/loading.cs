@@ -9,6 +9,7 @@ public sealed class loading : Component
     public static string levelname = "";
     public static Vector3 ImgOrgPos;
     public static SceneLoad? asyncObject;
+    public static int Int_val;
 
     public SceneObject? img;
     public required Label progressTxt;
@@ -18,6 +19,7 @@ public sealed class loading : Component
 
     public static void LoadTheLevel(string name)
     {
+        Int_val = 0;
         Log.Write("--- loading lvl" + name);
         var load = Scenes.LoadGradually(name);
 

@@ -6,6 +6,8 @@ public sealed class InfoText : Component
     private const float ShownHeight = 4.27f;
     private const float RestingHeight = 6;
 
+    public Vector3 pos; // where it rests, at the height of its last step
+
     public static InfoText? obj { get => field.OrAbsent(); set; }
 
     public void ShowText()
@@ -21,9 +23,10 @@ public sealed class InfoText : Component
 
     protected override void OnFirstFrame()
     {
+        pos = Object.LocalPosition;
         obj = this;
         Tween.FadeTo(Object, 0);
     }
 
-    private void MoveTo(float height) => Object.LocalPosition = Object.LocalPosition.With(y: height);
+    private void MoveTo(float height) => Object.LocalPosition = pos = pos.With(y: height);
 }

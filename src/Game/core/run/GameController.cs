@@ -20,6 +20,7 @@ public sealed partial class GameController : Component
     public SceneObject? _congratulationPopup;
     public SceneObject? _ratepopup;
     public Color saveColor = Color.White;
+    public float[] zpos = [3, 1.5f, 0, 3, 1.5f, 0]; // how far left of the celebration the end bursts go off
 
     public delegate void LevelFail();
 
@@ -175,5 +176,5 @@ public sealed partial class GameController : Component
         StopCamera();
     }
 
-    private static IEnumerator<Wait> showLevelCompAnim() => GameEffectsControler.EndBursts(lcEffectsPos);
+    private IEnumerator<Wait> showLevelCompAnim() => GameEffectsControler.EndBursts(lcEffectsPos, zpos);
 }

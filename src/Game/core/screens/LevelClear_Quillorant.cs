@@ -7,6 +7,8 @@ public sealed class LevelClear_Quillorant : Component
     private const int FreeBikeIndex = 1;
 
     public required SceneObject _obj;
+    public SceneObject? _ClaimNewBike; // unused: the run controller shows the pop-up
+    public int currentItemSelectedIndex; // the garage item that the last claim unlocked
 
     public static LevelClear_Quillorant? _instance { get => field.OrAbsent(); set; }
 
@@ -25,6 +27,7 @@ public sealed class LevelClear_Quillorant : Component
     /// <summary>Takes the free second bike of the congratulation pop-up.</summary>
     public void Claim()
     {
+        currentItemSelectedIndex = FreeBikeIndex;
         var locks = PlayerPrefManager.getIntArrayVal(PlayerPrefManager.bikesUnlocked, 1, GarageItems);
         locks[FreeBikeIndex] = 0;
         PlayerPrefManager.setIntArrayVal(PlayerPrefManager.bikesUnlocked, locks);

@@ -7,6 +7,7 @@ public sealed class SkipLevel_ZV : Component
     public SceneObject[] objectsType2 = []; // grow in turn
     public required LevelComplte_Quillorant levelCompRef;
     public required Levelfail _levelFailRef;
+    public LevelFail_Quillorant? levelFail_ZVRef; // unused: the skip screen does its own loads
     public required GameController gameControllerRef;
     public required StorePage_ZV storeRef;
     public Label coinsHave = null!;

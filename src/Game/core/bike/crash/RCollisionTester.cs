@@ -7,6 +7,9 @@ public sealed class RCollisionTester : Component
     private const float SlowMotion = 0.3f;
     private const float SlowMotionLength = 0.2f; // in game time
 
+    public SceneObject? mes;
+    public bool collided;
+
     private bool hasSlowedTime;
 
     public void makefast()
@@ -17,6 +20,8 @@ public sealed class RCollisionTester : Component
     }
 
     public void camoff() => RBike.obj?.holded = BikeController.CameraReleased;
+
+    protected override void OnFirstFrame() => collided = false;
 
     protected override void OnContactBegin(Collider2D other)
     {

@@ -11,6 +11,7 @@ public abstract class FailBoard : Component
     public required SceneObject totalBiard;
     public SceneObject? pauseBtn;
     public bool retryReady;
+    public Hit3D? hit; // what the last tap's ray struck
 
     public void MakeretryReadyTrue() => retryReady = true;
 
@@ -39,7 +40,7 @@ public abstract class FailBoard : Component
 
         // Rays pass through widgets, so a pop-up in front of the board has to be looked for.
         var isCovered = App.Current.Stage.WidgetAt(point)?.Object.IsWithin(Object) == false;
-        if (!isCovered && Physics3D.Raycast(targetCamera.RayThrough(point)) is { } hit)
-            OnTap(hit.Collider.Object);
+        if (!isCovered && (hit = Physics3D.Raycast(targetCamera.RayThrough(point))) is { } struck)
+            OnTap(struck.Collider.Object);
     }
 }

@@ -11,6 +11,12 @@ public sealed class Levelfail : FailBoard
     /// <summary>Set by the first crash of a run, so that it fails only once.</summary>
     public static bool levelIsFailed;
 
+    // The title and the buttons. Taps find the buttons by their colliders' names, not through these.
+    public SceneObject? Titleobj;
+    public SceneObject? Home;
+    public SceneObject? Replay;
+    public SceneObject? Moregames;
+
     public required LevelFail_Quillorant levelFail_ZVRef;
     public required Label mtextMesh_coins;
 

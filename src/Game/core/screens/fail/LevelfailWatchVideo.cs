@@ -6,6 +6,8 @@ public sealed class LevelfailWatchVideo : FailBoard
     public const string CloseButton = "CloseButton";
     public const string VideoButton = "WatchVideoBtn";
 
+    public LevelFail_Quillorant? levelFail_ZVRef; // unused: the video's reward does the load
+
     public static LevelfailWatchVideo? mee { get => field.OrAbsent(); set; }
 
     /// <summary>Gives way to the fail panel.</summary>
