@@ -44,6 +44,9 @@ public sealed partial class TestGame : IDisposable
     /// <summary>The window size that new games start with.</summary>
     public static Vector2 ScreenSize { get; set; } = Canvas.LayoutSize;
 
+    /// <summary>The English name of the device's language that new games start with.</summary>
+    public static string DeviceLanguage { get; set; } = "English";
+
     /// <summary>Runs each frame of every game. The benchmark puts its stopwatch here.</summary>
     public static Action<App> RunFrame { get; set; } = app => app.RunFrame();
 
@@ -152,6 +155,7 @@ public sealed partial class TestGame : IDisposable
             Data = new(Folder),
             Scene = scene == SceneNames.Menu ? null : scene,
             Seed = setup.Seed,
+            Language = DeviceLanguage,
             BuiltIn = CreateServer(),
             Clock = () => Clock,
             OnFault = (place, exception) => faults.Enqueue(new InvalidOperationException($"{place} threw: {exception.Message}", exception)),

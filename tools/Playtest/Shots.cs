@@ -11,8 +11,13 @@ internal static class Shots
         var only = new Argument<string[]>("TOUR") { Description = "Only the tours whose names start like this" };
         var width = new Option<int>("--width") { DefaultValueFactory = _ => 1280 };
         var height = new Option<int>("--height") { DefaultValueFactory = _ => 720 };
-        var command = new Command("shots", "Save a PNG of every page and screen, and three of every track") { folder, only, width, height };
-        command.SetAction(line => Take(line.GetRequiredValue(folder), line.GetValue(only) ?? [], line.GetValue(width), line.GetValue(height)));
+        var language = new Option<string>("--language") { Description = "The device's language, by its English name", DefaultValueFactory = _ => "English" };
+        var command = new Command("shots", "Save a PNG of every page and screen, and three of every track") { folder, only, width, height, language };
+        command.SetAction(line =>
+        {
+            TestGame.DeviceLanguage = line.GetRequiredValue(language);
+            Take(line.GetRequiredValue(folder), line.GetValue(only) ?? [], line.GetValue(width), line.GetValue(height));
+        });
         return command;
     }
 

@@ -59,8 +59,8 @@ public sealed class DeviceScreen : Component
             Later(then);
     }
 
-    public void Toast(string message) =>
-        (toastText.Text, toastUntil, ToastPanel.Active) = (message, GameTime.RealNow + ToastSeconds, true);
+    public void Toast(string message) => (toastText.Text, toastUntil, ToastPanel.Active) =
+        (LanguageHandler.Localise(message), GameTime.RealNow + ToastSeconds, true);
 
     protected override void OnEnabled() => DataFolder.Current.WriteFailed += ReportFailedWrite;
 
@@ -78,5 +78,5 @@ public sealed class DeviceScreen : Component
     private void HoldGame() => GameTime.Suspended = Input.Withheld = sheets.Count > 0;
 
     private void ReportFailedWrite(string file) =>
-        Toast(LanguageHandler.Translate("The game could not be saved. Is the disk full?"));
+        Toast("The game could not be saved. Is the disk full?");
 }

@@ -15,7 +15,7 @@ internal sealed partial record WebPage(string Heading, string Text, (string Targ
         var elements = Element().Matches(html).ToLookup(match => match.Groups["tag"].Value.ToLowerInvariant());
         return new(
             elements["h1"].Select(Words).FirstOrDefault("").Cut(LongestLine),
-            string.Join("\n\n", elements["p"].Select(Words)).Cut(LongestText),
+            string.Join("\n\n", elements["p"].Select(Words).Select(LanguageHandler.Localise)).Cut(LongestText),
             [.. elements["a"].Take(MostLinks).Select(Link)]);
     }
 

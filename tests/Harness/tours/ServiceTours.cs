@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Quillorant.Harness;
 
 /// <summary>Every dialog, card and page of the services and of the device.</summary>
@@ -10,6 +12,7 @@ public sealed class ServiceTours : ITours
         new("services-pages", Pages),
         new("services-device", Device),
         new("services-exit", Exits),
+        new("services-video", Video),
     ];
 
     private static PluginManager Manager => PluginManager.Instance!;
@@ -108,6 +111,60 @@ public sealed class ServiceTours : ITours
             game.Find<AllMenuController_Quillorant>().mg_welcomePop.Active = false;
             Stop(game.Press(Key.Escape), stop, name);
         }
+    }
+
+    /// <summary>The menu's video advert, with a clip that was fetched earlier today. It plays only where ffmpeg is.</summary>
+    private static void Video(Action<string> stop)
+    {
+        var advertised = OtherGames.All[1];
+        using var game = TestGame.Start(setup: new()
+        {
+            Files = folder => MakeClip(advertised, Path.Combine(folder, DailyFile.Video.Name)),
+            Prepare = () =>
+            {
+                StoredTime.Set(DailyFile.Video.DateKey, GameTime.LocalClock.Date);
+                Preferences.SetString(DailyFile.Video.PackageKey, advertised.Package);
+            },
+            Records = (_, common) => common.GifAd = new()
+            {
+                gameGifLink = ServiceSettings.BuiltInServer + "/games/clip.mp4",
+                gamePackage = advertised.Package,
+                gameName = advertised.Title,
+            },
+        });
+        var advert = game.Find<GifAdShowingHandler>();
+        game.RunUntil(
+            () =>
+            {
+                Thread.Sleep(16); // the player decodes in real time
+                return advert.isLoaded || !File.Exists(DataFolder.Current.PathOf(DailyFile.Video.Name));
+            },
+            seconds: 60);
+        Stop(game, stop, "menu", wait: 9);
+        Stop(game.Tap("Video"), stop, "store");
+    }
+
+    /// <summary>A slow zoom into the advertised game's banner.</summary>
+    private static void MakeClip(OtherGame advertised, string file)
+    {
+        var picture = Path.GetTempFileName();
+        File.WriteAllBytes(picture, OtherGames.Files[advertised.Name + "_L.jpg"].Value);
+        string[] arguments =
+        [
+            "-nostdin", "-v", "error", "-y", "-loop", "1", "-i", picture, "-t", "2", "-r", "15",
+            "-vf", "zoompan=z='1+0.004*on':d=1:s=320x180:fps=15,format=yuv420p", "-f", "mp4", file,
+        ];
+        try
+        {
+            using var maker = Process.Start("ffmpeg", arguments);
+            maker.WaitForExit();
+        }
+        catch (System.ComponentModel.Win32Exception)
+        {
+            // Without ffmpeg the menu shows no video, as on a player's machine without it.
+        }
+
+        File.Delete(picture);
     }
 
     private static void Stop(TestGame game, Action<string> stop, string name, float wait = 0.5f)

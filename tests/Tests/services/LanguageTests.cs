@@ -46,4 +46,21 @@ public sealed class LanguageTests
         game.Press(Key.Escape).Press(Key.Escape).RunUntil(() => game.CanTap("Jugar"));
         Assert.Contains("Jugar", game.Restart().Run(1).Texts);
     }
+
+    [Fact]
+    public void Toasts_and_the_devices_pages_speak_the_chosen_language()
+    {
+        using var game = TestGame.Start(setup: new()
+        {
+            Settings = settings => settings with { Language = "French" },
+            Records = (record, _) => record.RewardVideoAds.Clear(),
+        });
+
+        BtnAct_AdsRelated.myScript!.Call_RewardVideo(1);
+        Assert.True(game.Run(1.2f).Shows("Patiente, la vidéo se charge"));
+        DravnikLibHandler_Dravnik.Instance!.ShowToast("Internet Not Available");
+        Assert.True(game.Frames(2).Shows("Internet indisponible"));
+        Links.Open(Host.Settings.PrivacyAddress);
+        Assert.True(game.Frames(2).Shows("efface tout ce que le jeu sait de toi"));
+    }
 }

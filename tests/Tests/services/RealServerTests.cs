@@ -40,6 +40,21 @@ public sealed class RealServerTests
         Assert.DoesNotContain(server.Requests, target => target.Contains("json") || target.Contains("time"));
     }
 
+    [Theory]
+    [InlineData("/quillorant/common.json")]
+    [InlineData("/quillorant/base.json")]
+    public void A_record_that_does_not_come_is_read_from_its_copy_and_the_other_still_from_the_server(string silent)
+    {
+        using var server = new LoopbackServer(path => path == silent ? Manner.Never : Manner.Well);
+        using var game = StartOn(server, timeout: 2);
+        var records = ServerDataHandler.Instance!;
+
+        Assert.Equal(
+            (silent != "/quillorant/common.json", silent != "/quillorant/base.json"),
+            (records.CommonData!.ExitPage.Landscape_Link.StartsWith(server.Address, StringComparison.Ordinal),
+                records.BaseData!.RatePopUp.message == nameof(LoopbackServer)));
+    }
+
     [Fact]
     public void The_install_is_reported_once()
     {

@@ -51,7 +51,8 @@ public sealed class BridgeManager_Dravnik : Component
 
     public void OnRewardVideoMiddleClosed() => Manager.RequestRewardedVideoAd();
 
-    public void ToastContent(string? msg) => Manager.toastPopUp?.GetBelow<Label>()?.Text = msg ?? "";
+    public void ToastContent(string? msg) =>
+        Manager.toastPopUp?.GetBelow<Label>()?.Text = LanguageHandler.Localise(msg ?? "");
 
     public void OnNoRewardedVideoAdsFound() { }
 

@@ -40,6 +40,22 @@ public sealed class LanguageHandler : Component
         return text == "" ? key : text;
     }
 
+    /// <summary>
+    /// The text of a wording that the table has, such as a toast's. A text that is no key, such as one already
+    /// translated, stands as it is.
+    /// </summary>
+    public static string Localise(string text)
+    {
+        var language = Languages.ElementAtOrDefault(currentLanguageIndex);
+        if (language is null || !text.Any(char.IsLetter) || language.HasText(text))
+            return text;
+
+        var translated = language.ValueOfKey(text);
+        if (translated == "")
+            Log.Write(Untranslated + text);
+        return translated == "" ? text : translated;
+    }
+
     public static void UpdateLanguageText()
     {
         foreach (var observer in observers.ToArray())

@@ -29,6 +29,9 @@ public static class Localization
         /// <summary>Empty for a key that it lacks.</summary>
         public string ValueOfKey(string key) => texts.GetValueOrDefault(key, "");
 
+        /// <summary>Whether a text is already in this language.</summary>
+        public bool HasText(string text) => texts.ContainsValue(text);
+
         /// <summary>The first text of a key stands.</summary>
         public void SetKeyValue(string key, string value) => texts.TryAdd(key, value);
     }
