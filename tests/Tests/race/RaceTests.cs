@@ -106,6 +106,14 @@ public sealed class RaceTests
     }
 
     [Fact]
+    public void The_back_key_leaves_a_race_for_the_main_page()
+    {
+        using var game = TestGame.Riding(world: 4);
+        game.RunUntil(() => !BikeUpgrade.IsGamePaused).Press(Key.Escape).Reach(SceneNames.Menu)
+            .RunUntil(() => game.CanTap("Race"));
+    }
+
+    [Fact]
     public void A_story_level_rides_normally_after_a_race_was_left_during_the_count_down()
     {
         using var game = TestGame.Riding(world: 3);
