@@ -106,6 +106,20 @@ public sealed class RaceTests
     }
 
     [Fact]
+    public void A_race_loaded_under_the_overlay_is_uncovered_for_its_count_down()
+    {
+        using var game = TestGame.Riding(world: 3);
+        game.RunUntil(() => !BikeUpgrade.IsGamePaused);
+        loading.LoadTheLevel(SceneNames.Ride);
+        var overlay = loading.Instance!.img!;
+
+        game.RunUntil(() => BikeUpgrade.IsGamePaused).Run(0.3f);
+        Assert.True(overlay.Active);
+        game.RunUntil(() => game.Texts.Contains("1"));
+        Assert.False(overlay.Active);
+    }
+
+    [Fact]
     public void The_back_key_leaves_a_race_for_the_main_page()
     {
         using var game = TestGame.Riding(world: 4);
