@@ -41,6 +41,29 @@ public sealed class RaceTests
 
     [Theory]
     [MemberData(nameof(Tracks))]
+    public void A_ride_that_starts_two_seconds_late_loses(int world, int level)
+    {
+        using var ride = new TrackRide(world, level, delay: 2);
+        Assert.Equal(RideOutcome.Finished, ride.RideToEnd().Outcome);
+        Assert.InRange(Opponent.Object.Position.X - ride.Game.Bike.Object.Position.X, 1, 40);
+    }
+
+    [Fact]
+    public void The_bikes_pass_through_each_other()
+    {
+        using var game = TestGame.Riding(world: 5, level: 2);
+        game.RunUntil(() => game.Texts.Contains("1"));
+        var player = game.Bike.Object.Position;
+        Opponent.Object.Position = player.With(z: Opponent.Object.Position.Z);
+        game.Run(1);
+
+        Assert.Equal((0, 0, false), (Moved(game.Bike), Moved(Opponent), game.Bike.isRegenerating));
+
+        float Moved(BikeController bike) => MathF.Round(Vector2.Distance(player.XY(), bike.Object.Position.XY()), 1);
+    }
+
+    [Theory]
+    [MemberData(nameof(Tracks))]
     public void Left_alone_the_opponent_gets_to_the_finish_and_sets_nothing_off(int world, int level)
     {
         using var game = TestGame.Riding(world, level);
@@ -83,13 +106,39 @@ public sealed class RaceTests
     }
 
     [Fact]
+    public void A_race_loaded_under_the_overlay_is_uncovered_for_its_count_down()
+    {
+        using var game = TestGame.Riding(world: 3);
+        game.RunUntil(() => !BikeUpgrade.IsGamePaused);
+        loading.LoadTheLevel(SceneNames.Ride);
+        var overlay = loading.Instance!.img!;
+
+        game.RunUntil(() => BikeUpgrade.IsGamePaused).Run(0.3f);
+        Assert.True(overlay.Active);
+        game.RunUntil(() => game.Texts.Contains("1"));
+        Assert.False(overlay.Active);
+    }
+
+    [Fact]
+    public void The_back_key_leaves_a_race_for_the_main_page()
+    {
+        using var game = TestGame.Riding(world: 4);
+        game.RunUntil(() => !BikeUpgrade.IsGamePaused).Press(Key.Escape).Reach(SceneNames.Menu)
+            .RunUntil(() => game.CanTap("Race"));
+    }
+
+    [Fact]
     public void A_story_level_rides_normally_after_a_race_was_left_during_the_count_down()
     {
         using var game = TestGame.Riding(world: 3);
-        game.RunUntil(() => game.Texts.Contains("2")).Tap("Home").Reach(SceneNames.Menu).Tap("Play").Tap("World 1");
+        game.RunUntil(() => game.Texts.Contains("2"));
+        Assert.Equal((false, false), (Help.obj!.Object.Active, Help.helpshown));
+
+        game.Tap("Home").Reach(SceneNames.Menu).Tap("Play").Tap("World 1");
         UpgradePage_Quillorant.instance!.GotoLvlFromWC();
         game.Reach(SceneNames.Ride).SkipIntro().Hold(Key.W).Run(2);
         Assert.True(game.Bike.Object.Position.X > RideScene.Start.X + 10);
         Assert.Null(RBikeOpponent.Instance);
+        Assert.True(Help.obj!.Object.Active);
     }
 }

@@ -1,8 +1,9 @@
 namespace Quillorant.Content;
 
 /// <summary>
-/// Worlds 3 to 5: tracks to ride flat out. Nothing on them moves or is used up, so that both bikes find them alike;
-/// every jump can be made at the opponent's pace, and every save point leaves room to get up to speed.
+/// Worlds 3 to 5: tracks to ride flat out. Nothing on them moves or gives way, and their coin stars are the player's
+/// alone, so that both bikes find them alike; every jump can be made at the opponent's pace, and every save point
+/// leaves room to get up to speed.
 /// </summary>
 public static class RaceLevels
 {

@@ -32,7 +32,8 @@ public static class OpponentBike
 /// </summary>
 public sealed class OpponentPilot(RBikeOpponent bike) : Component
 {
-    private const float LeadingPace = 15.2f;
+    /// <summary>Just under what a clean ride averages, so that two seconds lost on the way lose the race.</summary>
+    private const float LeadingPace = 16.5f;
 
     /// <summary>How far behind the player it gives all that it has.</summary>
     private const float Tail = 3.5f;
