@@ -93,6 +93,15 @@ public sealed class MenuShellTests
     }
 
     [Fact]
+    public void Back_from_the_level_editor_hub_brings_the_worlds_over_the_main_page()
+    {
+        using var game = TestGame.InMenu().Tap("Level editor").Run(1).Press(Key.Escape).Run(1.5f);
+        Assert.True(game.IsOpen<SelectWorld_ZV>() && game.IsOpen<Menu_Quillorant>());
+        Assert.True(game.CanTap("World 2"));
+        Assert.False(game.CanTap("Race") || game.CanTap("Daily bonus") || game.CanTap("Settings"));
+    }
+
+    [Fact]
     public void Escape_closes_one_thing_at_a_time_and_last_of_all_asks_whether_to_quit()
     {
         using var game = TestGame.Start();
