@@ -109,6 +109,33 @@ public sealed class GarageTests
         Assert.True(Turn() < released - 5);
     }
 
+    [Theory]
+    [InlineData("BIKE_9", SceneNames.Loading)]
+    [InlineData("BIKE_10", SceneNames.Menu)]
+    [InlineData(ObjectOrbitRotator.Handle, SceneNames.Menu)]
+    public void A_press_on_one_of_the_first_nine_showroom_bikes_starts_the_ride(string bike, string scene)
+    {
+        using var game = TestGame.InMenu().EnterGarage();
+        new BikeSelection().currentBike(bike);
+        game.Frames(2);
+        Assert.Equal(scene, Scenes.Current);
+    }
+
+    [Fact]
+    public void The_second_item_given_away_offers_a_share_a_second_later_and_the_drop_ends_at_rest()
+    {
+        using var game = TestGame.InMenu().EnterGarage().Tap("Item 2");
+        var (garage, rules) = (game.Find<UpgradePage_Quillorant>(), game.Find<UpgradeController_ZV>());
+        rules.buy2ndBike();
+        Assert.Equal((false, "Continue", false), (GarageLocks.IsLocked(2), rules.itemPriceTxt2.Text, rules.coinshare_pop.Active));
+        Assert.True(game.Run(1.1f).Shows("Show off"));
+
+        garage.AnimateBikeObject();
+        game.Run(3);
+        Assert.Equal(UpgradePage_Quillorant.BikeRestHeight, garage.bikeObjectRef.LocalPosition.Y, 0.001f);
+        Assert.Equal(0, Maths.AngleBetween(0, garage.bikeObjectRef.Angles.Y), 0.01f);
+    }
+
     [Fact]
     public void The_one_time_share_adds_nine_items_to_the_stored_ones()
     {

@@ -93,6 +93,17 @@ public sealed class LevelStripTests
     }
 
     [Fact]
+    public void The_showroom_bike_keeps_out_of_sight_behind_the_strip()
+    {
+        using var game = Strip(open: 5);
+        var stand = AllMenuController_Quillorant.instance!.upgradeScriptRef.upgradeCtrScriptRef.bikeUpgradeRef.Object;
+        bool[] seen = [stand.ActiveInScene, game.Tap("Play").Run(1).Find<BikeUpgrade_Menu>().bikes[0].ActiveInScene,
+            game.Press(Key.Escape).Run(1).IsOpen<LevelSelection_Quillorant>() && !stand.ActiveInScene,
+            game.Press(Key.Escape).Run(1).IsOpen<Menu_Quillorant>() && stand.ActiveInScene];
+        Assert.Equal([false, true, true, true], seen);
+    }
+
+    [Fact]
     public void Another_world_gets_a_fresh_strip_of_its_own_pictures()
     {
         using var game = Strip(open: 9).Tap("Back").Tap("Play").Tap("World 2").Run(1);

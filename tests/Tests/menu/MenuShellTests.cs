@@ -67,6 +67,41 @@ public sealed class MenuShellTests
     }
 
     [Fact]
+    public void The_menu_plays_its_music_and_its_buttons_strip_and_arrows_sound()
+    {
+        using var game = TestGame.InMenu(state: InGameState.LevelComplete).Run(1.2f);
+        var sounds = SoundManager.obj!;
+        Assert.True(sounds.MUSICSOURCE[0] is { IsPlaying: true } music && music.Clip == Music.Menu);
+
+        string[] heard =
+        [
+            Heard(() => game.Drag(new(640, 400), new(500, 400)), sounds.SORUCE1),
+            Heard(() => game.Tap("Play"), null),
+            Heard(() => game.Tap("Next item"), sounds.SORUCE1),
+        ];
+        Assert.Equal([Sounds.Tick.Name, Sounds.Click.Name, Sounds.Swish.Name], heard);
+
+        string Heard(Action act, SoundSource? source)
+        {
+            act();
+            game.Frames(1);
+            return source is { IsPlaying: true, Clip: { } clip }
+                ? clip.Name
+                : Scenes.All<SoundSource>().FirstOrDefault(one => one is { IsPlaying: true, Clip.Name: "click" })?.Clip?.Name
+                    ?? "";
+        }
+    }
+
+    [Fact]
+    public void Back_from_the_level_editor_hub_brings_the_worlds_over_the_main_page()
+    {
+        using var game = TestGame.InMenu().Tap("Level editor").Run(1).Press(Key.Escape).Run(1.5f);
+        Assert.True(game.IsOpen<SelectWorld_ZV>() && game.IsOpen<Menu_Quillorant>());
+        Assert.True(game.CanTap("World 2"));
+        Assert.False(game.CanTap("Race") || game.CanTap("Daily bonus") || game.CanTap("Settings"));
+    }
+
+    [Fact]
     public void Escape_closes_one_thing_at_a_time_and_last_of_all_asks_whether_to_quit()
     {
         using var game = TestGame.Start();

@@ -31,4 +31,16 @@ public sealed class NewPlayerTests
         Assert.Equal((left, 1), (StoreManager.GetCoins(), RCCoins.GetCurrentDay()));
         Assert.Equal((2, 4), (LevelSelection_Quillorant.SelectedLevel, BikeUpgrade.current_bike));
     }
+
+    [Fact]
+    public void Enter_walks_a_new_player_from_the_welcome_to_the_first_ride()
+    {
+        using var game = TestGame.Start().Run(2);
+        var presses = 0;
+        for (; presses < 8 && Scenes.Current == SceneNames.Menu; presses++)
+            game.Press(Key.Enter).Run(2.5f);
+
+        game.Reach(SceneNames.Ride);
+        Assert.Equal((4, 0, 1), (presses, LevelsManager.levelToLoad, SelectWorld_ZV.selectedWorld));
+    }
 }

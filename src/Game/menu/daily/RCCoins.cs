@@ -60,6 +60,6 @@ public sealed class RCCoins : Component
             return null;
         if (!Preferences.Has(keyy))
             return 0;
-        return GetFromLastTimer().Days >= 1 ? Math.Max(0, made) : null;
+        return elapsed.Days >= 1 ? Math.Max(0, made) : null;
     }
 }

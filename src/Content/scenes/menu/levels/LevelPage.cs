@@ -33,6 +33,9 @@ internal static class LevelPage
         ];
         page.objectsType3 = [strip.Root];
         AddFocusedLevel(root, page, strip.Builder);
+
+        // The tiles stand in front of the turntable, and the bike's wheels would peep out under the one in focus.
+        room.Set.Add(new Refresher(() => room.Showcase.Object.Active = !strip.Root.Active));
         return page;
     }
 
