@@ -30,6 +30,33 @@ public sealed class EditingTests
     }
 
     [Fact]
+    public void The_tools_sound_briefly_for_a_new_piece_and_without_a_break_while_one_turns()
+    {
+        using var game = TestGame.Editing();
+        var sounds = Scenes.Find(EditorObjects.Sounds)!;
+        var (source, clips) = (sounds.Need<SoundSource>(), sounds.Need<Leveleditorsound>().Sounds);
+        game.Place("Long2");
+        Assert.Equal((clips[Leveleditorsound.Place], false), (source.Clip, source.Loops));
+        game.Run(0.5f).Frames(1);
+        Assert.False(source.IsPlaying);
+
+        var gizmo = RTController.instance!.Object;
+        var centre = Camera.Main!.ToScreen(gizmo.Position);
+        var grip = Camera.Main.ToScreen(gizmo.Position + Vector3.UnitX * Gizmo.RingRadius) - centre;
+        game.App.Feed.MouseButton(centre + grip, down: true);
+        for (var step = 1; step <= 40; step++)
+        {
+            game.Frames(1).App.Feed.MouseMove(centre + grip.Rotated(step));
+            Assert.True(step < 3 || source is { IsPlaying: true, Loops: true });
+        }
+
+        Assert.Same(clips[Leveleditorsound.Turn], source.Clip);
+        game.Frames(1).App.Feed.MouseButton(centre + grip.Rotated(40), down: false);
+        game.Frames(2);
+        Assert.False(source.IsPlaying);
+    }
+
+    [Fact]
     public void With_snap_on_a_piece_is_put_on_whole_units()
     {
         using var game = TestGame.Editing();

@@ -9,6 +9,9 @@ public sealed class publishPop_ZV : Component
     public required Label publishTxt;
     public float val = 200;
 
+    /// <summary>Praise for a published level. The pop-up does not show it yet.</summary>
+    public string[] BadgeNames = ["Good Job!", "Exciting Drive!", "You did it!"];
+
     public void Open() => Object.Active = true;
 
     public void ShowPublishedCode(string str) => publishTxt.Text = str;
