@@ -31,9 +31,9 @@ public sealed class OlderMenuTours : ITours
         game.Tap("backSettingsPage").Run(1).Tap("SetOptionBtn").Run(1).Tap("DialyChallengeBtn").Run(1);
         stop("daily");
         game.Tap("dailypopupclose").Run(1).Tap("Coin store").Run(1.2f);
-        stop("store-packs");
-        game.Tap("buyCoinsFreeBtn").Run(1);
         stop("store-free");
+        game.Tap("buyCoinsNewBtn").Run(1);
+        stop("store-packs");
         game.Tap("backStorePage").Run(1).Tap("PlaylvlBtn").Run(1.3f);
         stop("levels");
         for (var page = 2; page <= 5; page++)

@@ -79,12 +79,12 @@ internal static class OlderLevelPages
 
         panel.Label("Scenery", new(-330, 60), new(200, 40), Theme.Heading, Align.Left);
         string[] themes = ["iceTheme", "nightTheme", "skyTheme", "fantasyTheme", "desertTheme"];
-        string[] shown = ["Ice", "Night", "Sky", "Fantasy", "Desert"];
+        (int Look, string Caption)[] shown = [(3, "Ice"), (1, "Dusk"), (2, "Sky"), (0, "Forest"), (1, "Desert")];
         for (var i = 0; i < themes.Length; i++)
         {
-            var tile = panel.PictureButton(themes[i], EditorTheme.All[i % EditorTheme.All.Count].Postcard(new(160, 110)),
+            var tile = panel.PictureButton(themes[i], EditorTheme.All[shown[i].Look].Postcard(new(160, 110)),
                 new(-360 + 180 * i, -40), null).Object;
-            tile.Readout("Caption", new(0, -72), new(160, 30), Theme.Caption, text: shown[i]);
+            tile.Readout("Caption", new(0, -72), new(160, 30), Theme.Caption, text: shown[i].Caption);
         }
 
         panel.Button("Back", new(-200, -200), () =>

@@ -10,19 +10,26 @@ internal static class OlderStorePages
         var top = page.Spot("Top", 0, 0.45f);
         top.Heading("Coin store", 0);
         top.Along(Side.Left).IconButton("Back", "back", new(-560, 0), null).Named("backStorePage");
-        page.Spot("New tab", -0.11f, 0.3f).Button("Coin packs", default, null, Theme.Secondary, new(250, 62), "coin")
+        Slot(page.Spot("New tab", -0.11f, 0.3f)).Button("Coin packs", default, null, Theme.Secondary, new(250, 62), "coin")
             .Named("buyCoinsNewBtn");
-        page.Spot("Free tab", 0.11f, 0.3f).Button("Free coins", default, null, Theme.Reward, new(250, 62), "gift")
+        Slot(page.Spot("Free tab", 0.11f, 0.3f)).Button("Free coins", default, null, Theme.Reward, new(250, 62), "gift")
             .Named("buyCoinsFreeBtn");
 
         // Below the page, so that a panel sent down is out of sight.
         var panels = page.Group("Panels", new(0, -0.34f));
-        Shelf(panels.Group("BuyCoinsNew", new(0, 0.37f)),
+        Shelf(panels.Group("BuyCoinsNew", new(0, -0.4f)),
             [("Pocket of coins", "5,000"), ("Bag of coins", "20,000"), ("Chest of coins", "60,000")],
             "Coin packs come with a later version. Win coins on every level!");
-        Shelf(panels.Group("FreeCoinsNew", new(0, -0.4f)),
+        Shelf(panels.Group("FreeCoinsNew", new(0, 0.37f)),
             [("Daily ride", "Ride it every day"), ("Finish fast", "Beat the target time"), ("Flip it", "10 a flip")],
             "Every level pays half of its score in coins.");
+    }
+
+    /// <summary>The groove of a tab. The open tab is the dimmed one, so the groove shows through it.</summary>
+    private static SceneObject Slot(SceneObject spot)
+    {
+        spot.Picture("Groove", Faces.Rounded(new(262, 74), 22, Theme.Night, Theme.Gold, 4));
+        return spot;
     }
 
     private static void Shelf(SceneObject panel, (string Title, string Line)[] cards, string note)
