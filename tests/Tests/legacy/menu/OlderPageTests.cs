@@ -34,17 +34,23 @@ public sealed class OlderPageTests
     }
 
     [Fact]
-    public void The_opening_brings_in_the_main_page_and_a_finished_level_brings_in_the_levels()
+    public void The_opening_brings_in_the_main_page_and_shows_the_coins_at_the_top()
     {
         using var game = TestGame.OlderMenu();
         Assert.Equal((0, -2.2f), (TestGame.At("MenuPage").Y, TestGame.At("UserlvlPage").X));
         Assert.True(Menu_Oska.InMenuActive && !Menu_Oska.InUserlvlActive);
         Assert.Equal("0", Menu_Oska.coinsformenu);
         Assert.Equal(0, Gui.Buttons.Single().Area.Y + Gui.Buttons.Single().Area.Height - Display.Height, 1);
+    }
 
-        using var back = TestGame.OlderMenu(new() { Prepare = () => Menu.islevelcomplete = true });
-        Assert.Equal((-1.089f, 0.3f), (TestGame.At("MenuPage").Y, TestGame.At("SelectLevelPage").Y));
+    [Fact]
+    public void A_finished_level_brings_in_the_levels_and_leaves_the_main_page_away()
+    {
+        using var game = TestGame.OlderMenu(new() { Prepare = () => Menu.islevelcomplete = true });
+        Assert.Equal((-1.089f, 0.3f, -2.2f),
+            (TestGame.At("MenuPage").Y, TestGame.At("SelectLevelPage").Y, TestGame.At("UserlvlPage").X));
         Assert.False(Menu.islevelcomplete || Menu_Oska.InMenuActive);
+        Assert.True(Gui.Buttons.Single().Area.Y >= Display.Height);
     }
 
     [Fact]
