@@ -42,6 +42,7 @@ public sealed partial class Downloadlvlbtn : Component
 
     private void clickcontrol(Vector2 pos)
     {
+        // Downloading is not part of the game: the button only looks at whether a code was typed.
         if (TouchRect.Hits("Downloadlvlbtn", pos))
             _ = LevelNametext.Length > 0;
 
