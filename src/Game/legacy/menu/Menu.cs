@@ -1,7 +1,7 @@
 namespace Quillorant.Game;
 
-/// <summary>The older menu and its shop.</summary>
-public sealed class Menu : Component
+/// <summary>The older menu and its shop. Its fields hand the player's choices to the older levels and the editor.</summary>
+public sealed class Menu : OlderShop
 {
     public static int lvldistance = 1;
     public static int skyboxnumber;
@@ -25,4 +25,66 @@ public sealed class Menu : Component
     public static int countjersey;
     public static int countpack;
     public static int countpaint;
+
+    protected override ref int ChosenLevel => ref Levelnumber;
+
+    protected override float LockedLevelAlpha => 0.15f;
+
+    protected override float UnownedItemAlpha => 0.2f;
+
+    protected override bool BuyButtonSells => buyMaterial == "BUY";
+
+    protected override ref int Viewed(string kind)
+    {
+        switch (kind)
+        {
+            case "Bike": return ref bikenumber;
+            case "Helmet": return ref helmetcount;
+            case "Jersey": return ref jerseycount;
+            case "Pack": return ref packcount;
+            default: return ref paintcount;
+        }
+    }
+
+    protected override ref int Equipped(string kind)
+    {
+        switch (kind)
+        {
+            case "Bike": return ref countbike;
+            case "Helmet": return ref counthelmet;
+            case "Jersey": return ref countjersey;
+            case "Pack": return ref countpack;
+            default: return ref countpaint;
+        }
+    }
+
+    protected override void OnFirstFrame()
+    {
+        ResetFlagsOfOtherScenes();
+        (Leveltarget.isreset, triggercheck.savepos) = (true, Vector3.Zero);
+        (InCrateLvl, InDownloadLvl, Isdialymode, Iscreatenew) = (false, false, false, false);
+        (skyboxnumber, lvldistance) = (-1, 1);
+        OpenShop();
+
+        // Read before the defaults are written, so on the very first start no level is chosen yet.
+        if (OpenLevels <= OlderScenes.LevelCount + 1)
+            Levelnumber = OpenLevels;
+        Checkgameenums();
+        Checklocks();
+    }
+
+    protected override void OpenLevel(int level)
+    {
+        if (level > OpenLevels)
+            return;
+        Menu_Oska.levelSelectionDown();
+        Menu_Oska.upgradePageUp();
+        Levelnumber = level;
+        Named.MoveY("Buy", 0.4f, 0.5f);
+        Named.MoveY("Cost", 0.46f, 0.5f);
+        Named.MoveY("Bikedetails", 0.65f, 0.5f, delay: 0.05f);
+        Named.MoveY("upgradePlay", 0.3746055f, 0.8f, delay: 0.05f);
+    }
+
+    protected override void ShowNewTotal(string total) => Menu_Oska.coinsformenu = total;
 }

@@ -6,7 +6,7 @@ internal static class LevelLists
     private static readonly Vector2 TileSize = new(250, 300);
     private static readonly Vector2 PreviewSize = new(226, 160);
 
-    private static Image[] Previews => [.. EditorTheme.All.Select(theme => theme.Postcard(PreviewSize))];
+    internal static Image[] Previews => [.. EditorTheme.All.Select(theme => theme.Postcard(PreviewSize))];
 
     public static CreatedLevels_ZV AddCreated(SceneObject owner, UserLevels_ZV hub)
     {
@@ -79,7 +79,7 @@ internal static class LevelLists
         return (tile, tile.Picture("Preview", null, new(0, 58), PreviewSize));
     }
 
-    private static SceneObject CreatedTile()
+    internal static SceneObject CreatedTile()
     {
         var (tile, preview) = Tile();
         var published = tile.Group("Published");
@@ -101,7 +101,7 @@ internal static class LevelLists
         return tile;
     }
 
-    private static SceneObject DownloadedTile()
+    internal static SceneObject DownloadedTile()
     {
         var (tile, preview) = Tile();
         var level = tile.Add(new prevDonloaded

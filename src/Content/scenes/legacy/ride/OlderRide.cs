@@ -22,6 +22,7 @@ public static class OlderRide
         catalog.AddAsset("calibrib", Theme.Racing);
         OlderWardrobe.Register(catalog);
         OlderEditorScreen.Register(catalog);
+        OlderMenus.Register(catalog);
     }
 
     /// <summary>The bike for any scene: it brings its controls where there are none.</summary>

@@ -1,0 +1,71 @@
+namespace Quillorant.Tests;
+
+/// <summary>The older user-level page, its download page with the code field, and the older strips of tiles.</summary>
+[Trait("Pace", "Slow")]
+public sealed class OlderUserLevelTests
+{
+    [Fact]
+    public void The_user_level_page_opens_the_download_page_and_its_back_button_returns()
+    {
+        using var game = TestGame.OlderMenu();
+        game.Tap("UserlvlBtn").Run(1.4f);
+        Assert.Equal((0, true), (TestGame.At("UserlvlPage").X, Menu_Oska.InUserlvlActive));
+
+        game.Tap("Download").Run(1.2f);
+        Assert.Equal((0, -2.2f, true), (TestGame.At("DownloadlvPage").Y, TestGame.At("UserlvlPage").X, Menu_Oska.downloadlvlactive));
+        Assert.Equal(2.9f, Downloadlvlbtn.lvlnametext);
+
+        game.Tap("Downloadlvlback").Run(1.4f);
+        Assert.Equal((-1.083f, 0), (TestGame.At("DownloadlvPage").Y, TestGame.At("UserlvlPage").X));
+        game.Tap("uselvlpopupclose").Run(1.4f);
+        Assert.Equal((0, false), (TestGame.At("MenuPage").Y, Menu_Oska.InUserlvlActive));
+    }
+
+    [Fact]
+    public void The_tab_arrows_answer_by_their_boxes_and_only_while_the_page_is_open()
+    {
+        using var game = TestGame.OlderMenu();
+        Menu_Oska.InUserlvlActive = false;
+        game.Tap(Controls.Find("Next tab")?.Point ?? default).Run(1.2f);
+        Assert.Equal(1.191f - 2.2f, TestGame.At("Group2").X, 3);
+
+        game.Tap("UserlvlBtn").Run(1.4f).Tap("Next tab").Run(1.2f);
+        Assert.Equal((0.128f, -1, 1), (TestGame.At("Group2").X, TestGame.At("Group1").X, Scenes.Find("Group2")!.Alpha));
+
+        game.Tap("Previous tab").Run(1.2f);
+        Assert.Equal((1.191f, 0.128f, 0), (TestGame.At("Group2").X, TestGame.At("Group1").X, Scenes.Find("Group2")!.Alpha));
+    }
+
+    [Theory]
+    [InlineData("ab12", "12")]
+    [InlineData("A1 B2 C", "A1 B2 C")]
+    [InlineData("ABCDEFGH", "ABCDEFG")]
+    [InlineData("Z-9!x", "Z9")]
+    public void The_code_field_keeps_capitals_digits_and_blanks_up_to_seven(string typed, string kept)
+    {
+        using var game = TestGame.OlderMenu();
+        game.Tap("UserlvlBtn").Run(1.4f).Tap("Download").Run(1.2f).Type(typed).Frames(1);
+        Assert.Equal(kept, game.Find<Downloadlvlbtn>().LevelNametext);
+    }
+
+    [Theory]
+    [InlineData("createulevels", "", 0, "")]
+    [InlineData("ulevels", "", 1, "tile1")]
+    [InlineData("createulevels", "AB12_x_CD34", 2, "tile3")]
+    [InlineData("ulevels", "AB12_x", 2, "tile2")]
+    public void The_older_strips_build_a_tile_for_each_stored_code(string key, string stored, int tiles, string last)
+    {
+        using var game = TestGame.Bare(scene =>
+        {
+            scene.Add("Strips").With(new createlevelsscroll(), new downloadlevelsscroll());
+        }, new() { Prepare = () => Preferences.SetString(key, stored) }).Frames(1);
+        if (key == "ulevels")
+            downloadlevelsscroll.mee!.setDownloadedItems();
+        else
+            createlevelsscroll.mee!.setCreatedItems();
+        var built = Scenes.ActiveObjects().Where(item => item.Name.StartsWith("tile", StringComparison.Ordinal)).ToList();
+        Assert.Equal(tiles, built.Count);
+        if (tiles > 0)
+            Assert.Equal(last, built[^1].Name);
+    }
+}
