@@ -16,9 +16,6 @@ public sealed class Chapterselection : Component
     private const float TapSlack = 5; // pixels in a frame
     private const float BandBottom = 0.2f, BandTop = 0.75f; // of the screen's height, where a drag may begin
 
-    /// <summary>Where the lock sits on its icon, in fractions of the screen.</summary>
-    private static readonly Vector2 LockOnIcon = new(0.045f, -0.085f);
-
     /// <summary>Element k is set while chapter k + 1 is locked; for as long as the app runs.</summary>
     public static bool[] locks = [false, .. Enumerable.Repeat(true, Chapters - 1)];
 
@@ -99,7 +96,8 @@ public sealed class Chapterselection : Component
         if (number == 1 || Scenes.Find("lock" + number) is not { } mark)
             return;
 
-        mark.Position = mark.Position.With(IconX(number) + LockOnIcon.X, Row + LockOnIcon.Y);
+        // The lock lies over its own icon, so that it shows which chapter it closes.
+        mark.Position = mark.Position.With(IconX(number), Row);
         mark.SetParent(icon);
         lockMarks[number - 1] = mark.Get<Picture>();
         foreach (var widget in mark.AllBelow<Widget>())
