@@ -16,8 +16,8 @@ internal static class SwipePages
         {
             var icon = strip.Group("icon" + number, new(Chapterselection.IconX(number), StripRow));
             icon.Add(new Picture { Image = SwipeArt.Chapter(number), Size = SwipeArt.ChapterSize });
-            var badge = icon.Spot("Badge", 0, 0).Picture("Number", Faces.RoundButton(46, Theme.Primary), new(-78, 52)).Object;
-            badge.Readout("Figure", new(0, 1), new(40, 30), Theme.Heading.Sized(24), text: number.ToString(System.Globalization.CultureInfo.InvariantCulture));
+            var badge = icon.Spot("Badge", 0, 0).Picture("Number", Faces.RoundButton(40, Theme.Primary), new(-72, 42)).Object;
+            badge.Readout("Figure", new(0, 1), new(34, 26), Theme.Heading.Sized(21), text: number.ToString(System.Globalization.CultureInfo.InvariantCulture));
             if (number == 1)
                 continue;
             var mark = page.Group("lock" + number, new(0.1f, 0));
