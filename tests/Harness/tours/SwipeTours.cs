@@ -27,9 +27,9 @@ public sealed class SwipeTours : ITours
         stop("showcase-picked");
 
         game.Tap("Column").Run(0.5f);
-        Held(game, new(620, 420), new(620, 640));
+        Held(game, new(620, 260), new(620, 460));
         stop("column-dragged");
-        game.App.Feed.MouseButton(new(620, 640), down: false);
+        game.App.Feed.MouseButton(new(620, 460), down: false);
         game.Run(1);
         stop("column");
 

@@ -60,12 +60,12 @@ internal static class SwipePages
     /// <summary>Postcards that page up and down, with their dots in a column.</summary>
     public static SceneObject Column()
     {
-        var page = Backing("Column", new(19, 46), new(290, 308), -250, "Swipe up or down");
+        var page = Backing("Column", new(19, -84), new(290, 308), -292, "Swipe up or down");
         var gallery = new ImageDisplayXYVertical
         {
             dot = [SwipeArt.Dot, SwipeArt.CurrentDot],
             dotRelativeCenterPos = new(24, -64),
-            matrixPosition = new(14, 40, 0),
+            matrixPosition = new(14, 170, 0),
         };
         Galleried(page, gallery, first: 6);
         return page;
@@ -75,7 +75,7 @@ internal static class SwipePages
     public static SceneObject Showroom()
     {
         var page = Ui.Canvas("Showroom", new Canvas { Depth = Depths.Pages + 1, PixelsPerUnit = new(64) });
-        var row = page.Group("Row").With(new swipeDetection { speed = 4 });
+        var row = page.Group("Row").With(new swipeDetection { speed = 3 });
         Stand(row, 0, "Trail rider", 3);
         Stand(row, 20, "Night racer", 11);
         page.Group("Footer", new(0, -4.6f)).Label("Swipe sideways to change the bike", default, new(760, 40), Theme.Body);
