@@ -86,7 +86,7 @@ public sealed class SwipeControlTests
         var (game, _) = Started();
         using (game)
         {
-            game.Tap(Middle);
+            game.Tap(new Vector2(100, 100)).Tap(Middle);
             Assert.True(SwipeControlXY.canClickable);
 
             game.App.Feed.MouseButton(Middle, down: true);

@@ -15,7 +15,12 @@ public sealed partial class SwipeControlXY
         if (Input.PointerPressed && activeArea.Contains(tPos))
             mouseStartArea = 1;
         if (mouseStartArea != 1)
+        {
+            // Each press is measured from where it was first seen, also after one that began elsewhere.
+            if (Input.PointerReleased)
+                tempBol = false;
             return;
+        }
 
         touched = true;
         if (Input.PointerPressed)
