@@ -35,6 +35,11 @@ internal static class SwipeArt
     /// <summary>What covers a locked chapter.</summary>
     public static Image LockVeil => Faces.Rounded(ChapterSize, 10, Theme.Ink.WithAlpha(0.7f), Theme.Mist.WithAlpha(0.6f), 2);
 
-    private static SlowImage Card(Vector2 size, int index) => Postcard.Framed(size, () => new(
-        Skies_[index % Skies_.Length], Lands[index / 2 % Lands.Length], Stunts[index % Stunts.Length], Seed: index));
+    private static readonly System.Collections.Concurrent.ConcurrentDictionary<(Vector2, int), SlowImage> Cards = [];
+
+    /// <summary>Every postcard made so far, to be drawn before it shows.</summary>
+    public static IEnumerable<SlowImage> Made => Cards.Values;
+
+    private static SlowImage Card(Vector2 size, int index) => Cards.GetOrAdd((size, index), static key => Postcard.Framed(key.Item1, () => new(
+        Skies_[key.Item2 % Skies_.Length], Lands[key.Item2 / 2 % Lands.Length], Stunts[key.Item2 % Stunts.Length], Seed: key.Item2)));
 }

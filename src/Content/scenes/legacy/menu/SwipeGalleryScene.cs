@@ -43,6 +43,7 @@ public static class SwipeGalleryScene
         frame.BackButton(GoBack);
 
         var pages = Tabs.Select(tab => scene.Add(tab.Page())).ToArray();
+        frame.Add(new ImageWarmer([.. SwipeArt.Made]));
         var row = top.Group("Tabs", new(0, 262));
         var marker = row.Picture("Marker", Faces.Rounded(new(TabSize.X - 24, 6), 3, Theme.Gold), new(0, -34)).Object;
         var switcher = frame.Add(new TabSwitch(pages, marker));

@@ -117,7 +117,8 @@ internal static class SwipePages
     {
         var control = new SwipeControlXY();
         configure?.Invoke(control);
-        page.Group("Swipe").With(control, gallery, new GalleryPictures(gallery, first, listAt));
+        var pictures = SwipeArt.Pages(gallery.totalTextures, first, SwipeArt.PageSize);
+        page.Group("Swipe").With(control, gallery, new GalleryPictures(gallery, pictures, listAt));
     }
 
     private static void Stand(SceneObject row, float x, string name, int card)
@@ -129,15 +130,14 @@ internal static class SwipePages
     }
 
     /// <summary>
-    /// Gives a gallery its own postcards in place of the placeholders that it starts with, at their size, and puts
-    /// its list where the scene wants it.
+    /// Gives a gallery its own postcards in place of the placeholders that it starts with, and puts its list where
+    /// the scene wants it.
     /// </summary>
-    private sealed class GalleryPictures(ImageDisplayXY gallery, int first, Vector2 listAt) : Component
+    private sealed class GalleryPictures(ImageDisplayXY gallery, Image[] pictures, Vector2 listAt) : Component
     {
         protected override void OnFirstFrame()
         {
-            var size = gallery.img is [{ } placeholder, ..] ? placeholder.Size : SwipeArt.PageSize;
-            gallery.img = SwipeArt.Pages(gallery.img.Length, first, size);
+            gallery.img = pictures;
             gallery.tweenObject?.LocalPosition = listAt.WithZ();
         }
     }
