@@ -7,10 +7,6 @@ public static class Transforms
     public static Matrix4x4 Placing(Vector3 position, Quaternion rotation, Vector3 scale) =>
         Matrix4x4.CreateScale(scale) * Matrix4x4.CreateFromQuaternion(rotation) * Matrix4x4.CreateTranslation(position);
 
-    /// <summary>Turns about the axis that points out of the screen, then moves.</summary>
-    public static Matrix4x4 Placing(Vector3 position, float degrees = 0) =>
-        Placing(position, Quaternion.CreateFromAxisAngle(Vector3.UnitZ, degrees * Maths.ToRadians), Vector3.One);
-
     /// <summary>The transform that undoes this one. One that flattens space has none, and gives all zeros.</summary>
     public static Matrix4x4 Inverse(this in Matrix4x4 transform) =>
         Matrix4x4.Invert(transform, out var inverse) ? inverse : default;

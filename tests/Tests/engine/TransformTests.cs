@@ -80,7 +80,7 @@ public sealed class TransformTests
         protected override void OnImmediateGui()
         {
             if (degrees is { } angle)
-                Gui.Matrix = Transforms.Placing(at, angle);
+                Gui.Matrix = Transforms.Placing(at, Quaternion.CreateFromAxisAngle(Vector3.UnitZ, angle * Maths.ToRadians), Vector3.One);
             if (Gui.Button(new(-60, -20, 120, 40), "Turned"))
                 clicked();
         }
