@@ -14,6 +14,7 @@ public static class GameContent
         catalog.AddScene(SceneNames.Loading, LoadingScreens.LoadingScene);
         EditorScene.Register(catalog);
         OlderRide.Register(catalog);
+        SwipeGalleryScene.Register(catalog);
         return catalog;
     }
 }

@@ -31,6 +31,8 @@ internal sealed class Hand
 
     public FingerSource SourceOf(int index) => owners[index].Source;
 
+    public long NumberOf(int index) => owners[index].Number;
+
     public bool Has(FingerSource source, long number) => owners.Contains((source, number));
 
     public void BeginFrame()

@@ -6,6 +6,12 @@ public static class Input
     /// <summary>Real fingers, the held mouse button, the wheel's pinch, and the fingers that keys hold on controls.</summary>
     public static IReadOnlyList<Finger> Fingers => Feed.VisibleFingers;
 
+    /// <summary>
+    /// The fingers of a touch screen but the one that the pointer follows, for what reads both and must not count
+    /// that finger twice.
+    /// </summary>
+    public static IReadOnlyList<Finger> Touches => Feed.Touches;
+
     /// <summary>Where the mouse is, or the first finger.</summary>
     public static Vector2 Pointer => Feed.Pointer;
 

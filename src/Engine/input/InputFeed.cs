@@ -14,6 +14,7 @@ public sealed class InputFeed
     private readonly WheelPinch pinch = new();
     private readonly PointerRouter router = new();
     private long? pointerTouch;
+    private long? pointerFollowed; // the touch that the pointer last followed, until it lifts
     private int framesToFill;
 
     private enum Deed
@@ -33,6 +34,7 @@ public sealed class InputFeed
     internal KeyStates Keys { get; } = new();
     internal KeyFingers KeyFingers { get; } = new();
     internal List<Finger> VisibleFingers { get; } = [];
+    internal List<Finger> Touches { get; } = [];
     internal Vector2 Pointer { get; private set; } = -Vector2.One;
     internal Vector2 PointerDelta { get; private set; }
     internal Vector2? PressPoint { get; private set; }
@@ -136,7 +138,7 @@ public sealed class InputFeed
     {
         var (deed, source, number, point, _) = report;
         if (source == FingerSource.Touch && deed == Deed.Press && !PointerIsDown)
-            pointerTouch = number;
+            pointerTouch = pointerFollowed = number;
         if (source == FingerSource.Mouse ? pointerTouch is null : pointerTouch == number)
         {
             PointerDelta += deed == Deed.Press ? -PointerDelta : point - Pointer;
@@ -164,12 +166,15 @@ public sealed class InputFeed
     private void Publish()
     {
         VisibleFingers.Clear();
+        Touches.Clear();
         PressPoint = null;
         for (var i = 0; i < hand.Fingers.Count && IsOpen; i++)
         {
             var (finger, source) = (hand.Fingers[i], hand.SourceOf(i));
             if (source != FingerSource.Key || !KeyFingers.IsOnBreak)
                 VisibleFingers.Add(finger);
+            if (source == FingerSource.Touch && hand.NumberOf(i) != pointerFollowed)
+                Touches.Add(finger);
             if (finger.Phase == FingerPhase.Down && source != FingerSource.Wheel)
                 PressPoint ??= finger.Position;
         }

@@ -46,6 +46,28 @@ public static class Maths
         return distance <= step || distance == 0 ? to : from + (to - from) * (step / distance);
     }
 
+    /// <summary>
+    /// One step of a critically damped spring towards a target. It settles in about the smoothing time, moves no
+    /// faster than the speed limit, and never passes the target, where it stops.
+    /// </summary>
+    /// <param name="velocity">Per second; kept by the caller from one step to the next.</param>
+    public static float Glide(float from, float to, ref float velocity, float smoothing, float speedLimit, float step)
+    {
+        smoothing = MathF.Max(0.0001f, smoothing);
+        var omega = 2 / smoothing;
+        var x = omega * step;
+        var decay = 1 / (1 + x + 0.48f * x * x + 0.235f * x * x * x);
+        var reach = MathF.Max(0, speedLimit) * smoothing;
+        var offset = Math.Clamp(from - to, -reach, reach);
+        var goal = from - offset;
+        var pull = (velocity + omega * offset) * step;
+        velocity = (velocity - omega * pull) * decay;
+        var result = goal + (offset + pull) * decay;
+        if (to - from > 0 == result > to)
+            (result, velocity) = (to, 0);
+        return result;
+    }
+
     public static float Sin(float degrees) => MathF.Sin(degrees * ToRadians);
 
     public static float Cos(float degrees) => MathF.Cos(degrees * ToRadians);

@@ -81,7 +81,10 @@ public abstract partial class Component
                 case Callbacks.PhysicsStep: call.component.OnPhysicsStep(); break;
                 case Callbacks.Frame: call.component.OnFrame(); break;
                 case Callbacks.AfterFrame: call.component.OnAfterFrame(); break;
-                case Callbacks.ImmediateGui: call.component.OnImmediateGui(); break;
+                case Callbacks.ImmediateGui:
+                    App.Current.Stage.Gui.Begin();
+                    call.component.OnImmediateGui();
+                    break;
             }
         });
 

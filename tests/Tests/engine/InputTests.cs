@@ -74,6 +74,22 @@ public sealed class InputTests
         Assert.Empty(Input.Fingers);
     }
 
+    [Fact]
+    public void Touches_leave_out_the_mouse_and_the_finger_that_the_pointer_follows()
+    {
+        using var game = TestGame.Bare();
+        game.App.Feed.TouchDown(7, new(100, 100));
+        game.App.Feed.TouchDown(8, new(300, 100));
+        game.Frames(3);
+        Assert.Equal([new Vector2(300, 100)], Input.Touches.Select(finger => finger.Position));
+        Assert.Equal(new Vector2(100, 100), Input.Pointer);
+
+        game.App.Feed.TouchUp(7, new(100, 100));
+        game.App.Feed.MouseButton(new(500, 500), down: true);
+        game.Frames(3);
+        Assert.Equal([new Vector2(300, 100)], Input.Touches.Select(finger => finger.Position));
+    }
+
     private sealed class FingerCounter : Component
     {
         public List<int> Counts { get; } = [];
