@@ -38,6 +38,18 @@ public sealed class TrackPieceTests
         Assert.Empty(ForOlderBike.Intersect(used));
     }
 
+    [Fact]
+    public void No_control_of_a_ride_answers_to_a_key_that_the_tracks_keep_for_tests()
+    {
+        Key[] kept = [Key.Space, Key.RightControl, Key.R, Key.P, Key.O];
+        foreach (var ride in new[] { () => TestGame.Riding(), () => TestGame.OlderLevel(1) })
+        {
+            using var game = ride();
+            Assert.NotEmpty(Scenes.All<KeyControl>());
+            Assert.Empty(Scenes.All<KeyControl>().SelectMany(control => control.Keys).Intersect(kept));
+        }
+    }
+
     [Theory]
     [InlineData(0, 1)]
     [InlineData(1, 1)]

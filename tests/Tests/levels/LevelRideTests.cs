@@ -60,15 +60,17 @@ public sealed class LevelRideTests
     }
 
     [Fact]
-    public void The_throttle_alone_finishes_the_first_level_and_at_most_eight()
+    public void The_throttle_alone_finishes_the_first_level_and_at_most_eight_and_never_takes_the_last_key()
     {
-        var finished = Story.Where(track =>
+        var rides = Story.ToDictionary(track => track, track =>
         {
             using var ride = new TrackRide(track.World, track.Number) { ThrottleOnly = true };
-            return ride.RideToEnd().Outcome == RideOutcome.Finished;
-        }).ToList();
+            return ride.RideToEnd();
+        });
+        var finished = rides.Keys.Where(track => rides[track].Outcome == RideOutcome.Finished).ToList();
 
         Assert.Contains((1, 1), finished);
         Assert.True(finished.Count <= 8, string.Join(' ', finished));
+        Assert.All(rides.Values, ride => Assert.InRange(ride.Keys, 0, 2));
     }
 }

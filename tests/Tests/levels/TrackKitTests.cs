@@ -40,6 +40,18 @@ public sealed class TrackKitTests
         Assert.InRange(result.Place.Y, -5, -Track.Freeboard + 1);
     }
 
+    /// <summary>Rides that once came to rest on a bank's edge, the rear wheel over the water, and stayed there.</summary>
+    [Theory]
+    [InlineData(1, 7, 11)] // on its belly across a stack of containers
+    [InlineData(2, 6, 8)] // on its belly across a bank
+    [InlineData(2, 3, 12)] // on a ledge in front of a raised landing
+    [InlineData(1, 8, 9)] // held against the bank's face by the throttle
+    public void A_jump_that_falls_just_short_of_a_bank_leaves_no_bike_hanging_there(int world, int level, float speed)
+    {
+        using var ride = new TrackRide(world, level) { SpeedLimit = speed };
+        Assert.NotEqual(RideOutcome.Stuck, ride.RideToEnd().Outcome);
+    }
+
     [Fact]
     public void The_same_input_gives_the_same_ride()
     {

@@ -104,10 +104,12 @@ public sealed partial class Track
 
         void Railway(MeshBuilder mesh)
         {
-            mesh.Rails(width, -1.25f, gauge: 4.4f, sleepers: false);
+            // Each rail lies on a beam of its own, so that nothing spans the bike's way across the water.
+            mesh.Rails(width, -1.25f, gauge: 4.4f, sleepers: false)
+                .BothSides(side => side.Box(new(width / 2, -1.52f, 2.2f), new(width, 0.24f, 0.7f), Work.Frame));
             var post = new Vector3(0.6f, PierDepth, 0.6f);
             for (var x = 2f; x < width; x += 4)
-                mesh.BothSides(side => side.Box(new(x, -1.4f - post.Y / 2, 2.2f), post, Work.Frame));
+                mesh.BothSides(side => side.Box(new(x, -1.64f - post.Y / 2, 2.2f), post, Work.Frame));
         }
 
         SceneObject Gate(string name, float x, float top) => bed.Child(name, new(x, top, 0))

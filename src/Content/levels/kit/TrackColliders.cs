@@ -37,10 +37,13 @@ internal static class TrackColliders
     private static void AddRun(SceneObject holder, List<Platform> run, Line floor)
     {
         // The leading corner lies a little early and low, where it catches no wheel that comes from level ground.
+        // The face below it is upright: one that sloped back would leave a ledge under the front of a raised
+        // landing, on which a bike that fell short could stand for ever with its front wheel under the overhang.
         var lead = run[0].Top.Start - new Vector2(0.3f, 0.02f);
         var top = run.SelectMany(platform => platform.Top.Points).Prepend(lead);
         var underside = run.SelectMany(
-            platform => platform.Top.Points, (platform, point) => point with { Y = Under(platform, point) });
+                platform => platform.Top.Points, (platform, point) => point with { Y = Under(platform, point) })
+            .Prepend(lead with { Y = Under(run[0], lead) });
         holder.Add(new Outline2D([.. top, .. underside.Reverse()]) { Friction = Friction });
         foreach (var platform in run)
             AddSolids(holder, platform.Top, 2 * Track.HalfWidth, point => Under(platform, point));
