@@ -17,6 +17,9 @@ public enum Ease
     InOutBack,
     OutBounce,
     Spring,
+
+    /// <summary>Overshoots and swings about the end, less each time, like a weight on a spring.</summary>
+    OutElastic,
 }
 
 public static class Easing
@@ -39,6 +42,7 @@ public static class Easing
         Ease.InOutBack => t < 0.5f ? Back(2 * t, 1.5f * Overshoot) / 2 : 1 - Back(2 - 2 * t, 1.5f * Overshoot) / 2,
         Ease.OutBounce => Bounce(t),
         Ease.Spring => 1 - (1 - t) * (1 - t) * Maths.Cos(630 * t * t),
+        Ease.OutElastic => MathF.Pow(2, -10 * t) * Maths.Sin((10 * t - 0.75f) * 120) + 1,
         _ => t,
     };
 

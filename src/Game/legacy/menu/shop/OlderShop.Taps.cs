@@ -133,7 +133,7 @@ public abstract partial class OlderShop
         if (Scenes.Find("BikeBody") is { } bike)
         {
             Tween.MoveTo(bike, y: -1.16f, time: 0.5f, ease: Ease.InExpo);
-            Tween.MoveTo(bike, y: 0.0636f, time: 0.5f, delay: 0.75f, ease: Ease.Spring);
+            Tween.MoveTo(bike, y: 0.0636f, time: 0.5f, delay: 0.75f, ease: Ease.OutElastic);
         }
     }
 

@@ -32,8 +32,8 @@ public abstract class ImageDisplayXY : Component
     public Vector2 dotRelativeCenterPos;
     public bool debug;
 
-    /// <summary>The colour of the debug boxes.</summary>
-    public Color debugBoxStyle = Color.White;
+    /// <summary>How the debug boxes are drawn: their colour is its text colour.</summary>
+    public GuiStyle debugBoxStyle = new();
     public int totalTextures;
 
     /// <summary>Its local position shifts the list; nothing moves it but the scene.</summary>
@@ -134,15 +134,15 @@ public abstract class ImageDisplayXY : Component
 
     private void DrawDebug()
     {
-        Gui.Box(new(-2, -2, 4, 4), "", debugBoxStyle);
-        Gui.Box(imgRect, "imgRect with matrix", debugBoxStyle);
+        Gui.Box(new(-2, -2, 4, 4), "", debugBoxStyle.textColor);
+        Gui.Box(imgRect, "imgRect with matrix", debugBoxStyle.textColor);
         if (this is ImageDisplayXYHorizontal)
         {
-            Gui.Box(Swipe.leftEdgeRectForClickSwitch, "<<", debugBoxStyle);
-            Gui.Box(Swipe.rightEdgeRectForClickSwitch, ">>", debugBoxStyle);
+            Gui.Box(Swipe.leftEdgeRectForClickSwitch, "<<", debugBoxStyle.textColor);
+            Gui.Box(Swipe.rightEdgeRectForClickSwitch, ">>", debugBoxStyle.textColor);
         }
 
-        Gui.Box(Swipe.activeArea, "activeArea", debugBoxStyle);
+        Gui.Box(Swipe.activeArea, "activeArea", debugBoxStyle.textColor);
         Gui.Matrix = Matrix4x4.Identity;
         var (mouse, size) = (Input.Pointer, Display.Size);
         Gui.Label(new(mouse.X + 15, size.Y - mouse.Y - 15, 200, 100),

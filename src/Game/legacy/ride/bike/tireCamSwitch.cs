@@ -10,6 +10,9 @@ public sealed class tireCamSwitch : Component
 
     private SceneObject? obj;
 
+    // Looked up as a blast needs them: the forks once, the wheels in each of its frames.
+    private SceneObject? frontFork, rearfork, frontWheel, rearWheel;
+
     /// <summary>The explosion that a blast moves into place and sets off.</summary>
     public static SceneObject? objex { get => field.OrAbsent(); set; }
 
@@ -48,9 +51,10 @@ public sealed class tireCamSwitch : Component
             return;
 
         StartRoutine(bombblasted_a());
+        (frontWheel, rearWheel) = (Scenes.Find(OlderBikeParts.FrontWheel), Scenes.Find(OlderBikeParts.RearWheel));
         Push(obj, -200, 400);
-        Push(Scenes.Find(OlderBikeParts.FrontWheel), -30, 50);
-        Push(Scenes.Find(OlderBikeParts.RearWheel), -10, 10);
+        Push(frontWheel, -30, 50);
+        Push(rearWheel, -10, 10);
     }
 
     private static IEnumerator<Wait> delayToBooster()
@@ -76,10 +80,8 @@ public sealed class tireCamSwitch : Component
         foreach (var emitter in objex?.AllBelow<Emitter>().Where(emitter => !emitter.IsPlaying) ?? [])
             emitter.Play();
 
-        if (Scenes.Find("front fork") is { } frontFork && Scenes.Find("rear fork") is { } rearfork
-            && Scenes.Find("polySurface1") is not null)
-        {
+        (frontFork, rearfork) = (Scenes.Find("front fork"), Scenes.Find("rear fork"));
+        if (frontFork is not null && rearfork is not null && Scenes.Find("polySurface1") is not null)
             frontFork.Active = rearfork.Active = false;
-        }
     }
 }

@@ -6,7 +6,9 @@ public sealed class SkidMarks : Component
     public required Template skidMarkDecal;
 
     private Pro_Bike linkToBike = null!;
-    private Vector3 lastSkidMarkPos;
+    public Hit3D? hit;
+    public Vector3 skidMarkPos, lastSkidMarkPos, relativePos;
+    public Quaternion rotationToLastSkidmark;
 
     internal static bool RearSkids(Pro_Bike bike) => bike.bikeSpeed > 1 && bike.coll_rearWheel.SidewaysStiffness < 0.5f;
 
@@ -25,13 +27,15 @@ public sealed class SkidMarks : Component
 
     private void Mark(WheelCollider3D wheel, float width)
     {
-        if (wheel.Ground is not { } hit)
+        if ((hit = wheel.Ground) is not { } contact)
             return;
 
-        var skidMarkPos = hit.Point + new Vector3(0, 0.02f, 0);
+        skidMarkPos = contact.Point + new Vector3(0, 0.02f, 0);
         if (lastSkidMarkPos != Vector3.Zero)
         {
-            var mark = Scenes.Spawn(skidMarkDecal, skidMarkPos, Maths.Facing(lastSkidMarkPos - skidMarkPos));
+            relativePos = lastSkidMarkPos - skidMarkPos;
+            rotationToLastSkidmark = Maths.Facing(relativePos);
+            var mark = Scenes.Spawn(skidMarkDecal, skidMarkPos, rotationToLastSkidmark);
             mark.LocalScale = mark.LocalScale.With(x: width);
         }
 

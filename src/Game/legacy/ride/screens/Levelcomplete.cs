@@ -10,6 +10,9 @@ public sealed class Levelcomplete : OlderEndScreen
     /// <summary>1 once the screen has opened, until the player leaves the level or rides it again.</summary>
     public static int i;
 
+    public Image? Publish, NewlevelscoreGui, Editlevel;
+    public SceneObject? Confirmpopup;
+
     public static SceneObject? publishpopup { get => field.OrAbsent(); set; }
     public static Label? publishtext { get => field.OrAbsent(); set; }
 
@@ -62,17 +65,19 @@ public sealed class Levelcomplete : OlderEndScreen
 
     protected override void OnFirstFrame()
     {
-        (GameTime.Scale, publishpopup) = (1, Scenes.Find("publishsuccses"));
+        (GameTime.Scale, publishpopup, Confirmpopup) = (1, Scenes.Find("publishsuccses"), Scenes.Find("Confirmpopup"));
         Object.ShowChildren(true);
         if (i == 0)
-            Named.ShowChildren("Confirmpopup", false);
+            Confirmpopup?.ShowChildren(false);
         i = 1;
 
         publishtext = Named.Get<Label>("lvlcode");
         publishtext?.TypeSize = Named.TypeSize(45);
-        SetFace("Fb", "Publish/Publish");
-        SetFace("LevelscoreGui", "Publish/NewlevelscoreGui");
-        SetFace("Next", "Publish/Editlevel");
+        (Publish, NewlevelscoreGui, Editlevel) = (Catalog.Load<Image>("Publish/Publish"),
+            Catalog.Load<Image>("Publish/NewlevelscoreGui"), Catalog.Load<Image>("Publish/Editlevel"));
+        SetFace("Fb", Publish);
+        SetFace("LevelscoreGui", NewlevelscoreGui);
+        SetFace("Next", Editlevel);
 
         if (TargetSeconds is { } target)
             Named.SetText("Timebonus", (SecondsTaken <= target ? FastBonus : SlowBonus).ToString());
@@ -88,13 +93,12 @@ public sealed class Levelcomplete : OlderEndScreen
             clickcontrol(press);
     }
 
-    private static void SetFace(string name, string path) =>
-        Named.Get<Picture>(name)?.Image = Catalog.Load<Image>(path);
+    private static void SetFace(string name, Image? face) => Named.Get<Picture>(name)?.Image = face;
 
     private static void ToggleTerms()
     {
         var wasTicked = Named.Get<Picture>("Selectbutton")?.Image == Catalog.Load<Image>(Ticked);
-        SetFace("Selectbutton", wasTicked ? Unticked : Ticked);
+        SetFace("Selectbutton", Catalog.Load<Image>(wasTicked ? Unticked : Ticked));
         Named.Fade("Fb", wasTicked ? 0.2f : 0.5f, time: 0.25f, delay: 0.3f, wasTicked ? Ease.OutExpo : Ease.InExpo);
     }
 

@@ -31,6 +31,12 @@ public sealed partial class Leveltarget : Component, IFinishListener
     /// <summary>Keeps the time readable against the sky.</summary>
     public Image? timePlate;
 
+    /// <summary>The face of the pause button.</summary>
+    public GuiStyle style = new();
+
+    /// <summary>The type of the time label.</summary>
+    public GuiStyle myStyle = new();
+
     private Image? pausetex;
     private Font? myFont;
     private int displayMinutes;
@@ -82,11 +88,12 @@ public sealed partial class Leveltarget : Component, IFinishListener
     {
         var width = (int)Display.Width;
         if (!ispaused && !Motorcycle_Controller.crash
-            && Gui.Button(new(width / 1.06f, width / 96, width / 20, width / 20), face: pausetex))
+            && Gui.Button(new(width / 1.06f, width / 96, width / 20, width / 20), face: style.normal ?? pausetex))
         {
             OpenPauseMenu();
         }
 
+        (myStyle.font, myStyle.textColor, myStyle.fontSize) = (myFont, new(1, 0.92f, 0.016f), width / 30);
         if (Finishblast.isfinished || LevelIs("0") || ispaused || !Introcam.nowstart)
             return;
 
@@ -94,7 +101,7 @@ public sealed partial class Leveltarget : Component, IFinishListener
         if (timePlate is not null)
             Gui.Picture(new(width / 1.197f, width / 72, width / 9.7f, width / 21), timePlate);
         var line = new Rect(width / 1.18f, width / 48, width / 3.5f, width / 29);
-        Gui.Label(line, text, Named.TypeSize(30), new(1, 0.92f, 0.016f), Align.Left, myFont);
+        Gui.Label(line, text, myStyle.LayoutSize, myStyle.textColor, Align.Left, myStyle.font);
     }
 
     /// <summary>Whether the scene's name ends like this after "LEVEL".</summary>

@@ -8,6 +8,9 @@ public abstract class OlderEndScreen : Component
 
     private static readonly string[] Figures = ["Scorelevel", "Totallevelscore", "Timebonus", "Flipsscore", "Cash"];
 
+    /// <summary>The cash that the run leaves the player with, before it is stored.</summary>
+    public float cashtoassign;
+
     protected static int FlipPoints => 10 * Motorcycle_Controller.score;
 
     protected static int SecondsTaken => Math.Abs(Leveltarget.roundedRestSeconds);
@@ -18,15 +21,16 @@ public abstract class OlderEndScreen : Component
     public void adddelay() { }
 
     /// <summary>Shows the total, credits half of it, and lets the next level start afresh.</summary>
-    protected static void Settle(int total)
+    protected void Settle(int total)
     {
         foreach (var figure in Figures)
             Named.Get<Label>(figure)?.TypeSize = Named.TypeSize(35);
 
-        var cashtoassign = int.CreateSaturating((long)Preferences.GetInt(gameEnum.Earnedcash) + total / 2);
-        Preferences.SetInt(gameEnum.Earnedcash, cashtoassign);
+        var credit = int.CreateSaturating((long)Preferences.GetInt(gameEnum.Earnedcash) + total / 2);
+        cashtoassign = credit;
+        Preferences.SetInt(gameEnum.Earnedcash, credit);
         Named.SetText("Totallevelscore", total.ToString());
-        Named.SetText("Cash", cashtoassign.ToString());
+        Named.SetText("Cash", credit.ToString());
         (triggercheck.savepos, Leveltarget.isreset) = (Vector3.Zero, true);
     }
 
