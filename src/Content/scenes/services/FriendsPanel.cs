@@ -21,7 +21,7 @@ public static class FriendsPanel
             "The social network cannot be reached from this device.",
             new(0, -94), new(760, 34), Theme.Body.In(Theme.Mist));
         var strip = well.ScrollStrip("Friends", new(0, 4), new(820, 270), CardSize.X + 14, notice);
-        root.Add(new FacebookFriendsHandler { Content = strip.Items, ItemPrefab = Row });
+        root.Add(new FacebookFriendsHandler { ScrollView = strip.View, Content = strip.Items, ItemPrefab = Row });
 
         requests.SelectAll = panel.CheckBox("Select all", new(-396, -180));
         panel.Label("Select all", new(-268, -180), new(190, 56), Theme.Body, Align.Left);

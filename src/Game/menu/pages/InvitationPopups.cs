@@ -3,6 +3,8 @@ namespace Quillorant.Game;
 /// <summary>Invites the player to share the game.</summary>
 public sealed class Share_ZV : MenuPage
 {
+    public Label? dynmaicText;
+
     public void ShareUs()
     {
         PlayerPrefManager.setIntVal(PlayerPrefManager.shared, 1);
@@ -22,6 +24,8 @@ public sealed class LikeUs_ZV : MenuPage
 /// <summary>Invites the player to rate the game.</summary>
 public sealed class RateUs_ZV : MenuPage
 {
+    public Label? dynmaicText;
+
     public void RateUs() => Close();
 
     /// <inheritdoc cref="Share_ZV.AssignText"/>
@@ -32,6 +36,8 @@ public sealed class RateUs_ZV : MenuPage
 public sealed class moreRacingGames_ZV : MenuPage
 {
     public static bool Morebtn;
+
+    public Image[] mRacingImages = [];
 
     public override void Open()
     {

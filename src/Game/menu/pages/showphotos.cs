@@ -8,6 +8,8 @@ public sealed class showphotos : Component
     public required Picture[] Image;
     public Bitmap?[] Textures = new Bitmap[10];
     public Bitmap? Spr1;
+    public Bitmap? Spr2; // spare
+    public Bitmap? Spr3; // spare
 
     public void ShowImage()
     {

@@ -15,6 +15,12 @@ public sealed class AdSlots(Func<AdPlan> plan)
     /// <summary>The slot that was requested last.</summary>
     public int Index { get; private set; }
 
+    /// <summary>The slot of the last rotation, -1 before the first.</summary>
+    public int Rotation => rotation;
+
+    /// <summary>The attempts since the last rotation, in backup mode.</summary>
+    public int Tries => tries;
+
     public bool IsLoaded => State == ADS.IRONSOURCE;
 
     public bool HasSlot => Index < plan().Slots;

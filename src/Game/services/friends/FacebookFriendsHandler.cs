@@ -3,6 +3,7 @@ namespace Quillorant.Game;
 /// <summary>The list of the friends panel, which grows by each page of friends that arrives.</summary>
 public sealed class FacebookFriendsHandler : Component
 {
+    public ScrollView? ScrollView;
     public required SceneObject Content;
     public required Template ItemPrefab;
 

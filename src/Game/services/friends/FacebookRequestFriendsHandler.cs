@@ -11,6 +11,7 @@ public sealed class FacebookRequestFriendsHandler : Component
     public Toggle SelectAll = null!;
     public Button AskSelectedButton = null!;
     public AppRequests AppRequests = new();
+    public FacebookFriends FacebookFriends = new();
     public Dictionary<string, AppRequestsAskGet> AppRequestsByFriend = [];
     public string AccessToken = "";
     public List<string> selectedFriends = [];

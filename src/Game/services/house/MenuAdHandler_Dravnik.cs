@@ -6,8 +6,12 @@ public sealed class MenuAdHandler_Dravnik : Component
     /// <summary>Whether a start-up advert has been shown since the app started.</summary>
     public static bool isAdLoaded;
 
+    /// <summary>The entry of the configured start-up adverts that is shown. Only the first is.</summary>
+    public int PresentAdIndex;
+    public int TotalAdsCount;
     public SceneObject MenuAd = null!;
     public Picture menuAd = null!;
+    public Image? menuAdTexture;
 
     public static MenuAdHandler_Dravnik? Instance { get => field.OrAbsent(); set; }
 
@@ -26,12 +30,15 @@ public sealed class MenuAdHandler_Dravnik : Component
 
     public void LoadMenuAd()
     {
-        switch (ServerDataHandler.Instance?.BaseData?.StartUpAdvert())
+        var adverts = ServerDataHandler.Instance?.BaseData?.MenuAds ?? [];
+        switch (PresentAdIndex < adverts.Count ? adverts[PresentAdIndex] : ADS.NONE)
         {
             case ADS.DRAVNIK when !isAdLoaded && !Common.MenuAd.excludeMenuAds.Contains(Host.AppIdentifier):
+                TotalAdsCount = adverts.Count;
                 ShowHouseAdvert();
                 break;
             case ADS.ADMOB:
+                TotalAdsCount = adverts.Count;
                 ShowStartUpInterstitial();
                 break;
             default:
@@ -88,8 +95,9 @@ public sealed class MenuAdHandler_Dravnik : Component
         isAdLoaded = true;
         var isInstalled =
             DravnikLibHandler_Dravnik.Instance?.IsGameAlreadyInstalled(Common.MenuAd.DravnikAd.PackageName);
-        if (isInstalled != true && Downloads.StoredPicture(DailyFile.Picture.Name) is { } picture)
-            (menuAd.Image, MenuAd.Active) = (picture, true);
+        menuAdTexture = isInstalled == true ? null : Downloads.StoredPicture(DailyFile.Picture.Name);
+        if (menuAdTexture is not null)
+            (menuAd.Image, MenuAd.Active) = (menuAdTexture, true);
         else
             MainThread.Call(GooglePlayGamesMainThread);
     }

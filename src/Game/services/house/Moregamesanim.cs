@@ -6,15 +6,31 @@ public sealed class Moregamesanim : Component
     public const string PathPrefix = "Moregamestex/M";
     public const int PictureCount = 4;
 
+    public Image? M1;
+    public Image? M2;
+    public Image? M3;
+    public Image? M4;
     public float speed = 0.5f; // seconds for each picture
 
-    private int shown; // from 1
+    public void Moregame1() => Show(M1, Moregame2);
 
-    protected override void OnFirstFrame() => Every(speed, ShowNext, after: speed);
+    public void Moregame2() => Show(M2, Moregame3);
 
-    private void ShowNext()
+    public void Moregame3() => Show(M3, Moregame4);
+
+    public void Moregame4() => Show(M4, Moregame1);
+
+    protected override void OnFirstFrame()
     {
-        shown = shown % PictureCount + 1;
-        Object.Need<Picture>().Image = Catalog.Load<Image>(PathPrefix + shown);
+        (M1, M2, M3, M4) = (Load(1), Load(2), Load(3), Load(4));
+        After(speed, Moregame1);
+    }
+
+    private static Image? Load(int number) => Catalog.Load<Image>(PathPrefix + number);
+
+    private void Show(Image? picture, Action next)
+    {
+        Object.Need<Picture>().Image = picture;
+        After(speed, next);
     }
 }

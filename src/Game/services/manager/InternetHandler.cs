@@ -7,20 +7,26 @@ public sealed class InternetHandler : Component
     public float timeOut = 10; // seconds of game time
 
     private float timer;
+    private bool failed; // the time ran out
 
     public static InternetHandler? Instance { get => field.OrAbsent(); set; }
 
     public IEnumerator<Wait> CheckInternetConnection(Action<bool> action)
     {
         using var request = Http.Get(ProbeAddress);
-        do
+        while (!request.IsDone)
         {
+            if (timer > timeOut)
+            {
+                failed = true;
+                break;
+            }
+
             timer += GameTime.Delta;
             yield return Wait.Frame;
         }
-        while (!request.IsDone && timer <= timeOut);
 
-        action(request.Bytes is not null);
+        action(!failed && request.Bytes is not null);
     }
 
     protected override void OnWake() => Instance = this;

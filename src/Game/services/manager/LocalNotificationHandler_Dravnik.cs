@@ -9,6 +9,12 @@ public sealed class LocalNotificationHandler_Dravnik : Component
     public List<string> notificationTexts = [];
     public int currentNotification;
 
+    /// <summary>The list of ids that was written last.</summary>
+    public string notificationString = "";
+
+    /// <summary>The id that is being scheduled or cancelled.</summary>
+    public int notificationId;
+
     public static LocalNotificationHandler_Dravnik? Instance { get => field.OrAbsent(); set; }
 
     private static DravnikLibHandler_Dravnik? Bridge => DravnikLibHandler_Dravnik.Instance;
@@ -32,11 +38,11 @@ public sealed class LocalNotificationHandler_Dravnik : Component
     {
         foreach (var piece in Preferences.GetString(IdsKey).Split('#'))
         {
-            if (int.TryParse(piece, out var id) && id >= 1)
-                Bridge?.CancelNotification(id);
+            if (int.TryParse(piece, out notificationId) && notificationId >= 1)
+                Bridge?.CancelNotification(notificationId);
         }
 
-        Preferences.SetString(IdsKey, "");
+        Preferences.SetString(IdsKey, notificationString = "");
     }
 
     protected override void OnWake() => Instance = this;
@@ -56,9 +62,11 @@ public sealed class LocalNotificationHandler_Dravnik : Component
     {
         for (var day = 1; day <= notificationTexts.Count; day++)
         {
-            var id = IdBase + day;
-            Preferences.SetString(IdsKey, $"{Preferences.GetString(IdsKey)}{id}#");
-            Bridge?.SetLocalNotification(id, DaysToMilliSeconds(day), Dice.Cosmetic.Pick(notificationTexts));
+            notificationId = IdBase + day;
+            notificationString = $"{Preferences.GetString(IdsKey)}{notificationId}#";
+            Preferences.SetString(IdsKey, notificationString);
+            Bridge?.SetLocalNotification(
+                notificationId, DaysToMilliSeconds(day), Dice.Cosmetic.Pick(notificationTexts));
         }
     }
 }

@@ -22,6 +22,18 @@ public sealed partial class PluginManager
 
     public ADS LoadedRewardedAd { get => RewardedVideos.State; set => RewardedVideos.State = value; }
 
+    public int RequestInterstitialIndex => Interstitials.Index;
+
+    public int RewardedVideoAdIndex => RewardedVideos.Index;
+
+    public int BackupRotationalInterstitialAdsCountInGame => Interstitials.Tries;
+
+    public int BackupRotationalRewardedAdsCountInGame => RewardedVideos.Tries;
+
+    public static int RotationInterstitialAdsPreference => Instance?.Interstitials.Rotation ?? -1;
+
+    public static int RotationRewardedAdsPreference => Instance?.RewardedVideos.Rotation ?? -1;
+
     private static IronSourceHandler? Sdk => IronSourceHandler.Instance;
 
     public void RequestInterstitial() => RequestInterstitial(Interstitials.NextByMode());

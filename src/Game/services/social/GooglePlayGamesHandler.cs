@@ -12,6 +12,8 @@ public sealed class GooglePlayGamesHandler : Component
     public SignInType signInType = SignInType.NONE;
     public bool isSignIn;
 
+    private ISavedGame? game; // the one opened last, which the merge writes back to
+
     /// <summary>What follows a successful sign-in.</summary>
     public enum SignInType
     {
@@ -62,7 +64,7 @@ public sealed class GooglePlayGamesHandler : Component
     protected override void OnWake() => Instance = this;
 
     /// <summary>The local record wins whenever there is one.</summary>
-    private static void Merge(ISavedGame game, string cloud, GameDataHandler data)
+    private void Merge(string cloud, GameDataHandler data)
     {
         var local = data.getLocalGameData(GameConstants_Dravnik.LocalGameDataPath);
         var isNew = local == "" && cloud == "";
@@ -75,7 +77,7 @@ public sealed class GooglePlayGamesHandler : Component
         data.GameData = fromCloud ?? RecordJson.Read<GameData>(local) ?? new();
         data.CheckInItSave();
         if (fromCloud is null)
-            game.Commit(Encoding.ASCII.GetBytes(RecordJson.Write(data.GameData)));
+            game?.Commit(Encoding.ASCII.GetBytes(RecordJson.Write(data.GameData)));
     }
 
     private void OnAuthenticated(bool isSuccess, string text)
@@ -94,8 +96,9 @@ public sealed class GooglePlayGamesHandler : Component
         }
     }
 
-    private void OnSavedGameOpened(ISavedGame? game)
+    private void OnSavedGameOpened(ISavedGame? opened)
     {
+        game = opened;
         if (game is null)
         {
             EndSavedGameFlow();
@@ -105,7 +108,7 @@ public sealed class GooglePlayGamesHandler : Component
         game.Read(bytes =>
         {
             if (bytes is not null && GameDataHandler.Instance is { } data)
-                Merge(game, Encoding.ASCII.GetString(bytes), data);
+                Merge(Encoding.ASCII.GetString(bytes), data);
             EndSavedGameFlow();
         });
     }
