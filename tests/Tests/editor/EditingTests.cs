@@ -65,6 +65,37 @@ public sealed class EditingTests
         Assert.Equal(new(30, 1, 0), piece.Position);
     }
 
+    [Theory]
+    [InlineData(0.965f, 0.44f, true, false)] // on the drawn button
+    [InlineData(0.94f, 0.368f, true, false)] // below it, where the box still reaches
+    [InlineData(0.95f, 0.51f, false, false)] // above the box
+    [InlineData(0.92f, 0.44f, false, false)] // to its left
+    [InlineData(0.5f, 0.02f, false, true)] // along the bottom edge, where presses are ignored
+    public void A_press_deletes_the_piece_in_a_box_larger_than_its_button(
+        float x, float y, bool deleted, bool selected)
+    {
+        using var game = TestGame.Editing();
+        var piece = game.Place("Long1");
+        game.Frames(1).Tap(Display.Size * new Vector2(x, y));
+        Assert.Equal((deleted, selected), (piece.IsDestroyed, RTController.selectedObject == piece));
+    }
+
+    [Fact]
+    public void The_end_and_start_buttons_swap_and_carry_the_camera_for_half_a_second()
+    {
+        using var game = TestGame.Editing();
+        var view = MainView.mee!;
+        game.Tap("End").Run(0.3f);
+        Assert.Equal((true, false, true), (game.CanTap("Start"), game.CanTap("End"), view.isEnd));
+        game.Run(0.3f);
+        Assert.False(view.isEnd);
+        Assert.Equal(Scenes.Find(EditorObjects.EndView)!.Position.X - 20, Eye.Position.X, 1f);
+
+        game.Tap("Start").Run(0.6f);
+        Assert.Equal((false, true, false), (game.CanTap("Start"), game.CanTap("End"), view.isStart));
+        Assert.Equal(view.Startposition.X, Eye.Position.X, 1f);
+    }
+
     [Fact]
     public void An_armed_piece_is_placed_neither_by_a_button_nor_by_a_test_ride()
     {

@@ -23,6 +23,11 @@ public sealed class RTCameraController : Component
     private float XoutSpeed;
     private float YoutSpeed;
 
+    /// <summary>The pointer in the last frame of a drag, or when panning was last switched.</summary>
+    public float currentx { get; private set; }
+
+    public float currenty { get; private set; }
+
     public static RTCameraController? me { get => field.OrAbsent(); set; }
 
     /// <summary>Switches panning, so that it resumes without a jump or a glide.</summary>
@@ -31,7 +36,8 @@ public sealed class RTCameraController : Component
         set
         {
             xdiff = ydiff = XoutSpeed = YoutSpeed = 0;
-            (initx, inity, cameraSliderOn) = (Input.Pointer.X, Input.Pointer.Y, value);
+            (initx, inity) = (currentx, currenty) = (Input.Pointer.X, Input.Pointer.Y);
+            cameraSliderOn = value;
         }
     }
 
@@ -75,7 +81,7 @@ public sealed class RTCameraController : Component
     private void Drag(SceneObject camera)
     {
         (xdiff, ydiff) = (Input.Pointer.X - initx, Input.Pointer.Y - inity);
-        (initx, inity) = (Input.Pointer.X, Input.Pointer.Y);
+        (initx, inity) = (currentx, currenty) = (Input.Pointer.X, Input.Pointer.Y);
         if (IsOverPanels)
             return;
 

@@ -17,6 +17,9 @@ public sealed partial class RTController
     public string Poslock = "";
     public string Rotlock = "";
 
+    /// <summary>The angles given to the piece in the last frame of a turn.</summary>
+    public Vector3 angleVector;
+
     private float rotoffset;
     private Vector2 transOffset;
     private Vector2 prepos;
@@ -48,9 +51,9 @@ public sealed partial class RTController
     private void Turn()
     {
         EditorObjects.Sound(static sound => sound.Checksoundloop(Leveleditorsound.Turn));
-        var angles = new Vector3(rotX, rotY, rotoffset + PointerAngle);
-        Object.Angles = angles + cameraUsing.Object.Angles;
-        highLightedObject?.LocalAngles = angles;
+        angleVector = new(rotX, rotY, rotoffset + PointerAngle);
+        Object.Angles = angleVector + cameraUsing.Object.Angles;
+        highLightedObject?.LocalAngles = angleVector;
         if (Tutorialhelp.Obj is not null && Object.Angles.Z is > Tutorialhelp.LeastAngle and < Tutorialhelp.MostAngle)
             (Rotlock, Tutorialhelp.Helpcount) = (Locked, 2);
     }

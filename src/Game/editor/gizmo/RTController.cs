@@ -18,6 +18,11 @@ public sealed partial class RTController : Component
     public bool isRotating;
     public bool isTranslating;
 
+    /// <summary>The ray of the last press, and what it hit.</summary>
+    public Ray ray;
+
+    public Hit3D? rayinfo;
+
     public static RTController? instance { get => field.OrAbsent(); set; }
 
     /// <summary>The piece that the gizmo works on. It outlasts a deselection.</summary>
@@ -113,7 +118,7 @@ public sealed partial class RTController : Component
     private void LetGo()
     {
         EditorObjects.Sound(static sound => sound.Stopsound());
-        isRotating = isTranslating = false;
+        (isRotating, isTranslating, rotoffset) = (false, false, 0);
         SetAlpha(MovePlane, RestingAlpha);
         SetAlpha(TurnPlane, RestingAlpha);
     }
@@ -125,7 +130,8 @@ public sealed partial class RTController : Component
         if (!TutorialCheck.KeepsSelection)
             (selectedObject, Inventory.point) = (null, default);
 
-        var hit = Pick(cameraUsing.RayThrough(Input.Pointer));
+        ray = cameraUsing.RayThrough(Input.Pointer);
+        var hit = Pick(ray);
         if (hit is null or { Name: EditorObjects.Ground or EditorObjects.KillFloor })
         {
             if (TutorialCheck.KeepsSelection)
@@ -150,10 +156,10 @@ public sealed partial class RTController : Component
     }
 
     /// <summary>The planes are drawn over the pieces, so they are picked before them.</summary>
-    private SceneObject? Pick(Ray ray) =>
-        (MovePlane.Need<Collider3D>().Raycast(ray)
-            ?? TurnPlane.Need<Collider3D>().Raycast(ray)
-            ?? Physics3D.Raycast(ray))?.Collider.Object;
+    private SceneObject? Pick(Ray through) =>
+        (rayinfo = MovePlane.Need<Collider3D>().Raycast(through)
+            ?? TurnPlane.Need<Collider3D>().Raycast(through)
+            ?? Physics3D.Raycast(through))?.Collider.Object;
 
     private void Park()
     {

@@ -39,6 +39,8 @@ public sealed class Tile : Component
     public required Label levelName;
     public required Label playerName;
     public required Label playedCount;
+    public Picture? playBtn;
+    public Picture[] allStars = [];
     public string levelNameString = "";
 
     public void TimeMsg(LVO voo)

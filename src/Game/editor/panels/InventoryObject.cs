@@ -5,7 +5,9 @@ public sealed class InventoryObject : Component
 {
     public static bool objectSelected;
 
+    public Inventory? inventoryRef;
     public required InventoryList inventoryListRef;
+    public InventoryObjectBase? inventoryObjBaseRef;
     public string objectName = "";
     public int objSubIndex;
 

@@ -14,15 +14,29 @@ public sealed class Inventory : Component
     /// <summary>The picture of each group, in the order of <see cref="InventoryList.objectNames"/>.</summary>
     public required Image[] ObjImages;
 
+    /// <summary>The pointer's ray of the last placement.</summary>
+    public Ray raay;
+
     /// <summary>The piece made last.</summary>
     public SceneObject? inv_Object;
+
+    /// <summary>The gizmo, which is brought to each new piece.</summary>
+    public SceneObject? rtc;
+
+    // Looked up at the start, for the scene's own use.
+    public SceneObject? scenario1;
+    public SceneObject? scenario2;
+
+    public static SceneObject? conformationPage { get => field.OrAbsent(); set; }
 
     public void creatObject(string name)
     {
         EditorObjects.Sound(static sound => sound.Checksound(Leveleditorsound.Place));
-        point = Camera.Main!.RayThrough(Input.Pointer).At(PlacingDistance).XY();
+        raay = Camera.Main!.RayThrough(Input.Pointer);
+        point = raay.At(PlacingDistance).XY();
         Log.Write("Obj to create :: " + name);
         Tutorialhelp.Running?.Advance();
+        rtc = EditorObjects.Need(EditorObjects.Gizmo);
         if (!TutorialCheck.inTutorialMoode)
             EditorObjects.ShowPlayArea(false);
         else if (TutorialCheck.mee?.AcceptsPiece(name) != true)
@@ -39,8 +53,14 @@ public sealed class Inventory : Component
     {
         (inv_Object.Name, inv_Object.Position, inv_Object.Tag) = (_name, point.WithZ(), EditorObjects.PieceTag);
         MainView.allobjs.Add(inv_Object);
-        EditorObjects.Need(EditorObjects.Gizmo).Position = inv_Object.Position;
+        (rtc ??= EditorObjects.Need(EditorObjects.Gizmo)).Position = inv_Object.Position;
         RTController.InventortList.Add(inv_Object);
         RTController.selectedObject = RTController.highLightedObject = inv_Object;
+    }
+
+    protected override void OnFirstFrame()
+    {
+        conformationPage = Scenes.Find("conformationPage");
+        (scenario1, scenario2) = (Scenes.Find("scenario"), Scenes.Find("scenario2"));
     }
 }

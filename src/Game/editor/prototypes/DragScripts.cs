@@ -34,6 +34,7 @@ public sealed class Drag2 : Grabbable
 
     public Camera? cam;
     public bool canMove;
+    public float moveLimit = 0.1f;
 
     private Vector2 offset1; // where the pointer was at the last step
 
@@ -103,6 +104,13 @@ public sealed class snapper : Component
 
     public float snapGap = 10;
 
+    // The probes of the last frame, and what the last of them hit.
+    public Ray myrayLeft;
+    public Ray myrayRight;
+    public Ray myrayTop;
+    public Ray myrayDown;
+    public Hit3D? rayHit;
+
     public static SceneObject? iammoving { get => field.OrAbsent(); set; }
 
     protected override void OnFirstFrame() => allOthers.AddRange(ch1, ch2);
@@ -112,15 +120,20 @@ public sealed class snapper : Component
         if (iammoving != Object)
             return;
         Log.Write($"Iam alive...{Object.Name} ");
-        Probe(-Vector3.UnitX, "Near Left..==");
-        Probe(Vector3.UnitY, "Near TOP..==");
-        Probe(-Vector3.UnitY, "Near Down..==");
-        Probe(Vector3.UnitX, "Near Right..==");
+        myrayLeft = new(ch1.Position, -Vector3.UnitX, snapGap);
+        myrayRight = new(ch1.Position, Vector3.UnitX, snapGap);
+        myrayTop = new(ch1.Position, Vector3.UnitY, snapGap);
+        myrayDown = new(ch1.Position, -Vector3.UnitY, snapGap);
+        Probe(myrayLeft, "Near Left..==");
+        Probe(myrayTop, "Near TOP..==");
+        Probe(myrayDown, "Near Down..==");
+        Probe(myrayRight, "Near Right..==");
     }
 
-    private void Probe(Vector3 direction, string report)
+    private void Probe(Ray probe, string report)
     {
-        if (Physics3D.Raycast(new(ch1.Position, direction, snapGap))?.Collider is { Object.Tag: NeighbourTag } near)
+        rayHit = Physics3D.Raycast(probe);
+        if (rayHit?.Collider is { Object.Tag: NeighbourTag } near)
             Log.Write(report + near.Name);
     }
 }

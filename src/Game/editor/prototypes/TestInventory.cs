@@ -17,6 +17,12 @@ public sealed class TestInventory : Component
     private float x_initPos;
     private float outSpeed;
 
+    /// <summary>The pointer's move in the last frame that it was held, in pixels.</summary>
+    public float x_diff { get; private set; }
+
+    /// <summary>The frames that the pointer has been held.</summary>
+    public int timeCount { get; private set; }
+
     protected override void OnFirstFrame()
     {
         mainObj = EditorObjects.Need("InventoryDisplay");
@@ -40,14 +46,25 @@ public sealed class TestInventory : Component
         if (Input.PointerPressed)
             (mouseDown, x_initPos) = (true, Input.Pointer.X);
         if (Input.PointerReleased)
-            mouseDown = false;
+            (mouseDown, timeCount) = (false, 0);
 
         if (!mouseDown)
+        {
             outSpeed *= GlideKept;
+        }
         else if (TutorialCheck.inTutorialMoode && TutorialCheck.HelpCount != TutorialCheck.StripStep)
+        {
             return;
+        }
         else
-            (outSpeed, x_initPos) = ((Input.Pointer.X - x_initPos) * offset, Input.Pointer.X);
-        mainObj.Position = mainObj.Position.With(x: Math.Clamp(mainObj.Position.X + outSpeed, FarthestLeft, 0));
+        {
+            (timeCount, x_diff) = (timeCount + 1, Input.Pointer.X - x_initPos);
+            (outSpeed, x_initPos) = (x_diff * offset, Input.Pointer.X);
+        }
+
+        var x = mainObj.Position.X + outSpeed;
+        if (x is > 0 or < FarthestLeft)
+            x_diff = 0;
+        mainObj.Position = mainObj.Position.With(x: Math.Clamp(x, FarthestLeft, 0));
     }
 }

@@ -38,6 +38,7 @@ public sealed class PolyGenerator : Component
 
     public required SceneObject start;
     public required SceneObject end;
+    public float precesion = 0.5f;
     public readonly List<Vector3> points = [];
     public Vector3 dir;
 

@@ -19,6 +19,7 @@ public sealed class LevelEditorController : Component
     public required Label[] summaryTxts;
 
     public int LvlScore;
+    public float[] zpos = [3, 1.5f, 0, 3, 1.5f, 0]; // how far left of the celebration the end bursts go off
 
     public delegate void LevelFail();
 
@@ -115,7 +116,7 @@ public sealed class LevelEditorController : Component
         SoundManager.obj?.StopBgM();
         SoundManager.obj?.PlaySource1Clip(SoundSlots.LevelComplete, 1);
         After(PageDelay, lvlCompleteScriptRef.Open);
-        StartRoutine(GameEffectsControler.EndBursts(lcEffectsPos));
+        StartRoutine(GameEffectsControler.EndBursts(lcEffectsPos, zpos));
         SoundManager.obj?.PlaySource3Clip(SoundSlots.Cheer, 0, " no char sound");
         StopCamera();
     }

@@ -8,7 +8,7 @@ public sealed partial class Downloadlvlbtn : Component
     public const int CodeLength = 7;
 
     /// <summary>The divisor of the screen width that gives the field's place; a negative one puts it off the screen.</summary>
-    public static float lvlnametext;
+    public static float lvlnametext = -2.6f;
 
     public static Downloadlvlbtn? meee { get => field.OrAbsent(); set; }
 
