@@ -20,6 +20,7 @@ public abstract partial class BikeController
     public bool onPress;
     public float initXpos;
     public float xDeff;
+    public float offset; // the share of its travel at which the stick stands
     public Vector3 objPos;
 
     public void SetHelmetTexture(Image txtr) => anim_helmet.Material.Texture = ragdoll_helmet.Material.Texture = txtr;
@@ -41,6 +42,7 @@ public abstract partial class BikeController
         onPress = Input.PointerHeld;
         xDeff = onPress ? Input.Pointer.X - initXpos : 0;
         _horizontal = Math.Clamp(xDeff / Display.Scale / FullDrag, -1, 1);
-        stick.LocalPosition = objPos = stick.LocalPosition.With(x: Maths.Lerp(maxLeft, maxRight, (_horizontal + 1) / 2));
+        offset = (_horizontal + 1) / 2;
+        stick.LocalPosition = objPos = stick.LocalPosition.With(x: Maths.Lerp(maxLeft, maxRight, offset));
     }
 }

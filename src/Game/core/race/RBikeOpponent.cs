@@ -11,6 +11,11 @@ public sealed class RBikeOpponent : BikeController
 
     private static RBikeOpponent? _instance;
 
+    // Parts of the set that the ride itself has no use for.
+    public Body2D? charbody;
+    public WheelJoint2D? backwheeljoint;
+    public WheelJoint2D? frontwheeljoint;
+
     public MeshView? oppPic;
     public Label? Speed_txt;
 
