@@ -26,6 +26,10 @@ public static class StaticVariables
 
     public static InGameState eGameState;
 
+    // Whether the share and the rate pop-ups have been shown in this session. Nothing asks yet.
+    public static bool sv_bisShownShare;
+    public static bool sv_bisShownRate;
+
     private static string? _SceneToLoad;
 
     /// <summary>The scene that the loading scene goes on to.</summary>

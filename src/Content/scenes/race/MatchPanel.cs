@@ -13,8 +13,8 @@ internal static class MatchPanel
         var popup = menu.Pages.Popup("MatchPanel", "Head to head", new(1000, 530), Theme.Secondary);
         popup.Shade.Color = Theme.Ink.WithAlpha(0.92f);
         var panel = popup.Panel;
-        var (own, ownStake) = Corner(panel, "You", -RiderX, Theme.Blue);
-        var (other, otherStake) = Corner(panel, "Rival", RiderX, Theme.Red);
+        var (own, ownName, ownStake) = Corner(panel, "You", -RiderX, Theme.Blue);
+        var (other, otherName, otherStake) = Corner(panel, "Rival", RiderX, Theme.Red);
         var player = own.Picture("Player", null, PortraitAt, PortraitSize);
         var portrait = RacePages.Portrait(BikeStyle.Rival, Outfit.Rival, PortraitSize, toLeft: true);
         other.Picture("Unknown", portrait, PortraitAt, tint: Color.Black.WithAlpha(0.6f));
@@ -33,6 +33,9 @@ internal static class MatchPanel
             ConnectText = status,
             CoinTexts = [ownStake, otherStake],
             OpponentImage = rival,
+            PlayerImage = player,
+            YourName = ownName,
+            OpponentName = otherName,
             objectsType1 = [popup.Title.Object.Parent!],
             objectsType2 = [own, versus, other],
             objectsType3 = [popup.Root],
@@ -54,11 +57,12 @@ internal static class MatchPanel
             page.DisconnectAndClose();
     }
 
-    private static (SceneObject Card, Label Stake) Corner(SceneObject panel, string name, float x, Color rim)
+    private static (SceneObject Card, Label Name, Label Stake) Corner(
+        SceneObject panel, string name, float x, Color rim)
     {
         var card = panel.Card(name, new(x, 15), new(330, 350), rim);
-        card.Label(name, new(0, 148), new(280, 38), Theme.Heading);
-        return (card, card.Counter("Stake", "coin", new(0, -134)));
+        var label = card.Label(name, new(0, 148), new(280, 38), Theme.Heading);
+        return (card, label, card.Counter("Stake", "coin", new(0, -134)));
     }
 
     /// <summary>Finds the rival after the dots have run for a while.</summary>

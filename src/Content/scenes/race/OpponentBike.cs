@@ -19,6 +19,8 @@ public static class OpponentBike
         var bike = rig.Control(new RBikeOpponent { Order = -1 });
         rig.Body.Name = BikeLayers.OpponentName;
         rig.Body.Add(new OpponentPilot(bike) { Order = -2 });
+        (bike.frontwheeljoint, bike.backwheeljoint) =
+            (bike.frontwheel.Object.Get<WheelJoint2D>(), bike.backwheel.Object.Get<WheelJoint2D>());
 
         var set = rig.Finish(BikeLayers.Opponent, BikeLayers.OpponentTag);
         set.LocalPosition = start + new Vector3(HeadStart, 0, Lane);

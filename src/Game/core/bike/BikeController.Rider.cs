@@ -16,7 +16,12 @@ public abstract partial class BikeController
     public float maxRight = -7;
     public float maxLeft = -5;
 
-    private float initXpos;
+    // Where the drag on the lean stick began, how far it has gone, and where the stick stands.
+    public bool onPress;
+    public float initXpos;
+    public float xDeff;
+    public float offset; // the share of its travel at which the stick stands
+    public Vector3 objPos;
 
     public void SetHelmetTexture(Image txtr) => anim_helmet.Material.Texture = ragdoll_helmet.Material.Texture = txtr;
 
@@ -34,8 +39,10 @@ public abstract partial class BikeController
 
         if (Input.PointerPressed)
             initXpos = Input.Pointer.X;
-        _horizontal =
-            Input.PointerHeld ? Math.Clamp((Input.Pointer.X - initXpos) / Display.Scale / FullDrag, -1, 1) : 0;
-        stick.LocalPosition = stick.LocalPosition.With(x: Maths.Lerp(maxLeft, maxRight, (_horizontal + 1) / 2));
+        onPress = Input.PointerHeld;
+        xDeff = onPress ? Input.Pointer.X - initXpos : 0;
+        _horizontal = Math.Clamp(xDeff / Display.Scale / FullDrag, -1, 1);
+        offset = (_horizontal + 1) / 2;
+        stick.LocalPosition = objPos = stick.LocalPosition.With(x: Maths.Lerp(maxLeft, maxRight, offset));
     }
 }

@@ -10,6 +10,9 @@ public sealed class JoyStickTest : Component, IPressHandler
 
     public bool isJouStick;
 
+    /// <summary>Marks a lean control in the scene. The choice between buttons and stick does not depend on it.</summary>
+    public bool isLean;
+
     /// <summary>The control shows whichever kind is chosen.</summary>
     public bool isNone;
 

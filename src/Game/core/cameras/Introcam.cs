@@ -25,6 +25,7 @@ public sealed class Introcam : Component
     // Kept from the start, since a pause during the flight deactivates the controls and they could not be found then.
     private SceneObject? controls;
     private SceneObject? skip;
+    private SceneObject _transform = null!;
 
     public void Createplayer() => SwitchCamera(Camera.MainTag, on: false);
 
@@ -35,6 +36,7 @@ public sealed class Introcam : Component
     protected override void OnFirstFrame()
     {
         Log.Write("aa " + Leveltarget.isreset);
+        _transform = Object;
         (controls, skip) = (Scenes.Find(ControlsName), Scenes.Find(SkipName));
         if (isskiped)
         {
@@ -54,17 +56,17 @@ public sealed class Introcam : Component
 
     protected override void OnFrame()
     {
-        if (Vector3.Distance(Object.Position, waypoints[targetwaypoint].Position) <= waypointRadius)
+        if (Vector3.Distance(_transform.Position, waypoints[targetwaypoint].Position) <= waypointRadius)
         {
             targetwaypoint = (targetwaypoint + 1) % waypoints.Length;
             Enabled = loop || targetwaypoint > 0;
         }
 
         var stride = speed * GameTime.Delta * (isskiped ? 2 : 1);
-        Object.Position = Maths.MoveTowards(Object.Position, waypoints[targetwaypoint].Position, stride);
+        _transform.Position = Maths.MoveTowards(_transform.Position, waypoints[targetwaypoint].Position, stride);
 
         // A flight that has stopped could not even be skipped any more, so that ends the intro too.
-        if (Object.Position == waypoints[0].Position || isskiped || !Enabled)
+        if (_transform.Position == waypoints[0].Position || isskiped || !Enabled)
         {
             HandOver();
             Leveltarget.ResetTimer();

@@ -6,11 +6,16 @@ public sealed class camControlKran : Component
     public static bool canMoveCam;
 
     public float dragSpeed = 2;
+    public Vector3 dragOrigin;
+    public Finger? touch;
+    public bool cantMove;
 }
 
 /// <summary>Notes in the log that something has entered its 3D trigger.</summary>
 public sealed class came : Component
 {
+    public SceneObject? hero;
+
     protected override void OnTriggerBegin(Collider3D other) => Log.Write("ilq");
 }
 
@@ -29,6 +34,9 @@ public sealed class groundhit : Component;
 public sealed class TargetPlayerForControls : Component
 {
     public MainView? mainVewRef;
+
+    /// <summary>The objects that answer presses on the controls.</summary>
+    public SceneObject[] ets = [];
 
     protected override void OnWake() => Object.SetParent(null);
 }

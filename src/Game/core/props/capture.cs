@@ -15,6 +15,10 @@ public sealed class capture : Component
 
     public Bitmap?[] tex = new Bitmap[Slots];
 
+    // Where and as what the photos could also be kept; the viewer needs only the slots.
+    public string Path1 = "";
+    public Image[] Photo = [];
+
     public static capture? Mee { get => field.OrAbsent(); set; }
 
     /// <summary>The routine that takes one photo.</summary>

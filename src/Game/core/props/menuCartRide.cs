@@ -6,6 +6,9 @@ public sealed class menuCartRide : Component
     private const float FirstRoadMovesBelow = -3174.573f;
     private const float End = 447.2114f;
 
+    /// <summary>How often the menu has shown the ride. Nothing counts it yet.</summary>
+    public static int showedtimes;
+
     public required SceneObject mainRoad1;
     public required SceneObject mainRoad2;
 

@@ -16,6 +16,12 @@ public sealed class ConnectingPlayers : RacePage
 
     public required Picture OpponentImage;
 
+    // Parts of the panel that the scene fills in by itself.
+    public SelectMultiPlayerWorld? selectMultiplayerWorldRef;
+    public Picture? PlayerImage;
+    public Label? YourName;
+    public Label? OpponentName;
+
     private int count;
     private int stake;
 

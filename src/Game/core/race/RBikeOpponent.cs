@@ -11,8 +11,17 @@ public sealed class RBikeOpponent : BikeController
 
     private static RBikeOpponent? _instance;
 
+    // Parts of the set that the ride itself has no use for.
+    public Body2D? charbody;
+    public WheelJoint2D? backwheeljoint;
+    public WheelJoint2D? frontwheeljoint;
+
     public MeshView? oppPic;
     public Label? Speed_txt;
+
+    // Kept up to date for a display that could show them; the ride does not depend on them.
+    public bool IsMobile;
+    public bool runOnce = true;
 
     public static RBikeOpponent? Instance =>
         _instance = _instance.OrAbsent() ?? Scenes.All<RBikeOpponent>().FirstOrDefault();
@@ -56,12 +65,15 @@ public sealed class RBikeOpponent : BikeController
         Prepare();
         if (GameController.savepoint != GameController.NoSavePoint)
             Object.Parent!.Position = GameController.savepoint;
+        IsMobile = true;
         RestartEngineSound();
     }
 
     protected override void OnPhysicsStep()
     {
         PoseRider();
+        if (_vertical == 0)
+            runOnce = true;
         if (_vertical <= 0 || body.Velocity.X <= Crawl)
             SmoothFollowCs.mee?.ClearLongViews();
         Speed_txt?.Text = $"Speed : {body.Velocity.X} : {_horizontal}";

@@ -48,13 +48,15 @@ public sealed class PlayerPrefManager : Component
             ? stored
             : [.. Enumerable.Repeat(defaultVal, defaultSize)];
 
-    public static void setIntArrayVal(string key, int[] val)
+    /// <summary>Stores the array, and says that it has.</summary>
+    public static bool setIntArrayVal(string key, int[] val)
     {
         var bytes = new byte[1 + sizeof(int) * val.Length];
         bytes[0] = Int32Array;
         for (var i = 0; i < val.Length; i++)
             BinaryPrimitives.WriteInt32LittleEndian(bytes.AsSpan(1 + sizeof(int) * i), val[i]);
         setStrVal(key, Convert.ToBase64String(bytes));
+        return true; // the store writes at the end of the frame, and deals with its own failures there
     }
 
     private static int[]? Decode(string key)

@@ -6,6 +6,7 @@ public sealed class camera : Component
     public float smooth = 3;
     public required SceneObject player;
     public Vector3 relCameraPos;
+    public float relCameraPosMag;
     public Vector3 newPos;
     public bool camview;
     public Vector3 relcampos = new(1327, 23, 75);

@@ -10,6 +10,7 @@ public sealed class camfollow : Component
     public float distance = 6;
     public float heightDamping = 2;
     public float rotationDamping = 3;
+    public float change;
 
     protected override void OnFirstFrame() => Player1 = Scenes.Find("Player1");
 
