@@ -29,7 +29,7 @@ public sealed class Catalog
     /// <summary>Assembles a scene without waking anything in it.</summary>
     public Scene Assemble(string name)
     {
-        var scene = new Scene(name);
+        var scene = new Scene();
         scenes[name](scene);
         return scene;
     }

@@ -26,9 +26,6 @@ public static class Input
     /// <summary>Whether a widget that takes presses lies under the pointer.</summary>
     public static bool PointerIsOverWidget => App.Current.Stage.WidgetAt(Pointer) is not null;
 
-    /// <summary>Notches of the mouse wheel in this frame, positive away from the player.</summary>
-    public static float Wheel => Feed.IsOpen ? Feed.WheelTurn : 0;
-
     /// <summary>The text typed in this frame; each '\b' stands for a Backspace.</summary>
     public static string Typed => Feed.IsOpen ? Feed.Typed : "";
 
@@ -47,8 +44,6 @@ public static class Input
     public static bool IsHeld(Key key) => Feed.IsOpen && Feed.Keys.IsDown(key);
 
     public static bool WasPressed(Key key) => Feed.IsOpen && Feed.Keys.WentDown(key);
-
-    public static bool WasReleased(Key key) => Feed.IsOpen && Feed.Keys.WentUp(key);
 
     /// <summary>Where a press began in this frame, by the pointer, a finger or a key that is tied to a control.</summary>
     public static bool TryGetPress(out Vector2 point)

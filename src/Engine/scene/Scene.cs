@@ -1,11 +1,9 @@
 namespace Quillorant.Engine;
 
 /// <summary>A scene being assembled. Nothing in it wakes until it is whole.</summary>
-public sealed class Scene(string name)
+public sealed class Scene
 {
     private readonly List<SceneObject> roots = [];
-
-    public string Name => name;
 
     public IEnumerable<SceneObject> Roots => roots.Where(root => root.Parent is null);
 

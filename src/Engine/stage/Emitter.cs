@@ -93,8 +93,6 @@ public sealed class Emitter : Component
     /// <summary>Makes no more particles; those in the air live on.</summary>
     public void Stop() => IsPlaying = false;
 
-    public void Emit(int count) => owed += count;
-
     protected override void OnEnabled()
     {
         App.Current.Stage.Emitters.Add(this);

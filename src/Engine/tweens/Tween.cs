@@ -105,9 +105,6 @@ public static class Tween
     /// <summary>Ends all of an object's tweens, running or waiting.</summary>
     public static void Stop(SceneObject target) => Runner.Stop(target);
 
-    /// <summary>Whether the object has a tween, running or waiting.</summary>
-    public static bool IsBusy(SceneObject target) => Runner.IsBusy(target);
-
     private static TweenRunner Runner => App.Current.Tweens;
 
     private static void Add(TweenRequest request) => Runner.Add(request);

@@ -7,8 +7,6 @@ internal sealed class TweenRunner
 
     public void Add(TweenRequest request) => requests.Add(request);
 
-    public bool IsBusy(SceneObject target) => requests.Exists(request => request.Target == target && !request.IsOver);
-
     public void Stop(SceneObject target)
     {
         foreach (var request in requests)

@@ -15,19 +15,7 @@ public static class OlderPieces
     public static Track DynamiteBundle(this Track track)
     {
         var bundle = new SceneObject("Dynamite").Showing(Dynamite);
-        var fuse = bundle.Child("Fuse", new(0.12f, 0.9f, -0.85f)).With(new Emitter
-        {
-            Rate = 30,
-            Life = 0.35f,
-            Size = 0.34f,
-            Growth = 0.3f,
-            Scatter = new(1.6f),
-            Spin = 400,
-            Shape = ParticleShape.Sparkle,
-            Color = Color.Hex(0xFFF3B0),
-            EndColor = Theme.Flame,
-            Glow = 0.4f,
-        });
+        var fuse = bundle.Child("Fuse", new(0.12f, 0.9f, -0.85f)).With(Effects.FuseSparks(velocity: default));
         return track.Place(bundle.With(new Box3D(0.6f, 1.2f, 1.5f) { IsTrigger = true }, new BikePassing(() =>
         {
             (bundle.Need<MeshView>().Enabled, fuse.Active) = (false, false);

@@ -43,6 +43,22 @@ public static class Effects
         },
         Confetti(count: 40, velocity: default));
 
+    /// <summary>The sparks of a burning fuse. It is an emitter alone, to be put on the fuse's end.</summary>
+    public static Emitter FuseSparks(Vector3 velocity) => new()
+    {
+        Rate = 30,
+        Life = 0.35f,
+        Size = 0.34f,
+        Growth = 0.3f,
+        Velocity = velocity,
+        Scatter = new(1.6f),
+        Spin = 400,
+        Shape = ParticleShape.Sparkle,
+        Color = Spark,
+        EndColor = Theme.Flame,
+        Glow = 0.4f,
+    };
+
     /// <summary>A shower of paper. It is an emitter alone, to be put on an object that stays.</summary>
     public static Emitter Confetti(int count, Vector3 velocity, bool playsAtOnce = true) => new()
     {

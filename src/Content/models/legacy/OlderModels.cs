@@ -22,18 +22,4 @@ public static class OlderModels
         OlderBikeModel.AddTo(bike, item);
         return bike;
     }
-
-    /// <summary>For a picture, as are <see cref="Jersey"/> and <see cref="Trousers"/>.</summary>
-    public static SceneObject Helmet(int item) => Standing(item).Object;
-
-    public static SceneObject Jersey(int item) => Standing(item).Jersey;
-
-    public static SceneObject Trousers(int item) => Standing(item).Paint;
-
-    private static Helmetchange Standing(int item)
-    {
-        var figure = OlderRiderModel.Create(item);
-        figure.Stand();
-        return figure.Head.Need<Helmetchange>();
-    }
 }

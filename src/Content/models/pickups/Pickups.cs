@@ -44,20 +44,7 @@ public static class Pickups
     {
         var bomb = new SceneObject("Bomb").Showing(PickupMeshes.Bomb);
         bomb.Attach(Halo(Theme.Red, scale: 0.8f)).LocalPosition = new(0, PickupMeshes.BombRadius, 0.6f);
-        bomb.Child("Fuse", PickupMeshes.FuseEnd).Add(new Emitter
-        {
-            Rate = 30,
-            Life = 0.35f,
-            Size = 0.34f,
-            Growth = 0.3f,
-            Velocity = new(0, 0.8f, 0),
-            Scatter = new(1.6f),
-            Spin = 400,
-            Shape = ParticleShape.Sparkle,
-            Color = Color.Hex(0xFFF3B0),
-            EndColor = Theme.Flame,
-            Glow = 0.4f,
-        });
+        bomb.Child("Fuse", PickupMeshes.FuseEnd).Add(Effects.FuseSparks(velocity: new(0, 0.8f, 0)));
         bomb.Child(BikeTrigger.BombName, new(0, 0.4f, 0))
             .With(new Circle2D(0.4f) { IsTrigger = true }, new BikeTrigger());
         return bomb;

@@ -50,8 +50,6 @@ public sealed class Body2D : Body
             body.ApplyForce(force.ToFlat(), at?.ToFlat() ?? body.WorldCenter);
     }
 
-    public void AddImpulse(Vector2 impulse) => Moving?.ApplyLinearImpulse(impulse.ToFlat());
-
     public void AddTorque(float torque) => Moving?.ApplyTorque(torque);
 
     private protected override BodyLink CreateLink() => new Link2D(Object, this);

@@ -86,8 +86,6 @@ public sealed class Box2D(float width, float height) : Collider2D
 /// <summary>A filled shape, which may be concave. For ground to ride on, see <see cref="Outline2D"/>.</summary>
 public sealed class Polygon2D(params Vector2[] corners) : Collider2D
 {
-    public IReadOnlyList<Vector2> Corners => corners;
-
     private protected override IEnumerable<Shape> Shapes(Matrix4x4 placement) => Fill(corners, placement);
 }
 
@@ -99,8 +97,6 @@ public sealed class Outline2D(params Vector2[] corners) : Collider2D
 {
     private Vector2[] placed = [];
     private Rect extent;
-
-    public IReadOnlyList<Vector2> Corners => corners;
 
     internal bool Encloses(Vector2 worldPoint)
     {

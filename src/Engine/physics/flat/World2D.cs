@@ -98,12 +98,3 @@ internal sealed class World2D
         return world;
     }
 }
-
-internal static class FlatConversions
-{
-    public static FlatVector ToFlat(this Vector2 vector) => new(vector.X, vector.Y);
-
-    public static Vector2 ToVector(this FlatVector vector) => new(vector.X, vector.Y);
-
-    public static Collider2D Collider(this Fixture fixture) => (Collider2D)fixture.Tag;
-}

@@ -23,13 +23,6 @@ public static class Physics3D
         return nearest;
     }
 
-    /// <summary>The colliders that reach into a ball.</summary>
-    public static List<Collider3D> Within(Vector3 centre, float radius)
-    {
-        var ball = new Convex([Vector3.Zero], radius);
-        return Settled().FindAll(collider => collider.Overlaps(ball, centre));
-    }
-
     private static List<Collider3D> Settled()
     {
         Simulation.Current.Settle();
