@@ -125,8 +125,7 @@ internal static class OlderLevelPages
             {
                 canvas.DrawImage(Faces.Button(new(180, 70), style), new(0, 0, 180, 70));
                 var words = name.Replace("Mts", " m");
-                canvas.DrawImage(Theme.Button.Font.Typeset(Theme.Button.Font.Fit(words, 30, new(180, 66), Align.Centre)),
-                    new(0, 4, 180, 70));
+                canvas.DrawWords(words, Theme.Button.Sized(30), new(0, 4, 180, 70));
             });
     }
 
