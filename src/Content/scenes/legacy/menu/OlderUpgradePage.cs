@@ -44,7 +44,7 @@ internal static class OlderUpgradePage
         {
             var (tab, kind, group, row, suffix, icon) = Shelves[i];
             var tabButton = page.Spot(tab + " tab", 0.58f + 0.085f * i, 0.01f).Button(tab, default, null,
-                Theme.Secondary, new(106, 50));
+                Theme.Secondary, new(100, 50));
             tabs[i] = tabButton.Object.Need<Picture>();
             groups[i] = page.Group(group, new(0, -0.6f));
             groups[i].Spot("Previous", 0.545f, ArrowHeight)
