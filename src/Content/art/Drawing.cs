@@ -55,6 +55,14 @@ public static class Pictures
         canvas.DrawImage(drawn, area, new SKSamplingOptions(SKFilterMode.Linear));
     }
 
+    /// <summary>Writes words at their own proportions, made smaller until they fit the box, and centred on it.</summary>
+    public static void DrawWords(this SKCanvas canvas, string text, TextStyle style, SKRect box, Align align = Align.Centre)
+    {
+        var words = style.Font.Typeset(style.Font.Fit(text, style.Size, new(box.Width, box.Height), align));
+        var (width, height) = (words.Size.X, words.Size.Y);
+        canvas.DrawImage(words, SKRect.Create(box.MidX - width / 2, box.MidY - height / 2, width, height));
+    }
+
     public static byte[] ToPng(this Pixels pixels) => pixels.Encode(SKEncodedImageFormat.Png);
 
     public static byte[] ToJpeg(this Pixels pixels) => pixels.Encode(SKEncodedImageFormat.Jpeg);

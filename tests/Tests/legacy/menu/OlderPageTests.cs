@@ -125,6 +125,18 @@ public sealed class OlderPageTests
         Assert.Equal(0.3f, TestGame.At("SelectLevelPage").Y);
     }
 
+    [Theory]
+    [InlineData(1024, 768, true)]
+    [InlineData(2560, 1080, false)]
+    public void A_resized_window_keeps_the_coin_counter_in_proportion_and_the_bike_in_view(int width, int height, bool widened)
+    {
+        using var game = TestGame.OlderMenu();
+        game.App.ScreenSize = new(width, height);
+        game.Frames(2);
+        var coins = Scenes.Find("Menu")!.Need<Menu_Oska>().moreCoins;
+        Assert.Equal((width / 45, widened), (coins.fontSize, Camera.Main!.FieldOfView > 45.01f));
+    }
+
     [Fact]
     public void The_coin_store_swaps_its_panels_and_goes_back_to_the_main_page()
     {

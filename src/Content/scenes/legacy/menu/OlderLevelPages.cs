@@ -6,7 +6,7 @@ internal static class OlderLevelPages
     /// <summary>Where the three cards of a page stand across the screen.</summary>
     private static readonly float[] Slots = [0.26f, 0.5f, 0.74f];
 
-    private static readonly Vector2 CardSize = new(270, 300);
+    private static readonly Vector2 CardSize = new(280, 370);
 
     public static void AddTo(SceneObject screen, SceneObject root)
     {
@@ -27,7 +27,7 @@ internal static class OlderLevelPages
             var onPage = (level - 1) / 3;
             var x = Slots[(level - 1) % 3] - SelectLevelNew.LevelPages[onPage];
             Card(row.Spot("Level" + level, x, 0), level);
-            row.Spot("Lock" + level, x, 0).Icon("lock", new(0, 56), 64).Object.Add(new LockMark("Level" + level));
+            LockedCard(row.Spot("Lock" + level, x, 0), level).Add(new LockMark("Level" + level));
         }
 
         content.IconButton("Previous", "left", new(-585, -10), null, Theme.Secondary, 80).Named("prevSelLevel");
@@ -35,8 +35,8 @@ internal static class OlderLevelPages
         var dots = new SceneObject[5];
         for (var i = 0; i < dots.Length; i++)
         {
-            content.Picture("Groove", Faces.RoundButton(22, Theme.Plain), new(-60 + 30 * i, -215));
-            dots[i] = content.Group($"dots{i + 1}", new(-60 + 30 * i, -215));
+            content.Picture("Groove", Faces.RoundButton(22, Theme.Plain), new(-60 + 30 * i, -232));
+            dots[i] = content.Group($"dots{i + 1}", new(-60 + 30 * i, -232));
             dots[i].LocalScale = Vector3.Zero;
             dots[i].Picture("Dot", Faces.Rounded(new(1600, 1150), 575, Theme.Gold), default, new(1600, 1150));
         }
@@ -54,14 +54,35 @@ internal static class OlderLevelPages
 
     private static void Card(SceneObject spot, int level)
     {
-        var design = OlderLevels.All[level - 1];
         var card = spot.PictureButton("Level" + level, Faces.Panel(CardSize), default, null).Object;
-        card.Picture("Badge", Faces.RoundButton(110, level == OlderScenes.LevelCount ? Theme.Danger : Theme.Primary),
-            new(0, 56));
-        card.Readout("Number", new(0, 58), new(100, 60), Theme.Banner.Sized(54), text: level.ToString());
-        card.Readout("Name", new(0, -40), new(240, 40), Theme.Heading.Sized(28), text: design.Name);
-        card.Icon("clock", new(-56, -96), 28, Theme.Mist);
-        card.Readout("Target", new(16, -96), new(120, 30), Theme.Caption.Sized(22), Align.Left,
+        card.Picture("Badge", Faces.RoundButton(124, level == OlderScenes.LevelCount ? Theme.Danger : Theme.Primary),
+            new(0, 72));
+        card.Readout("Number", new(0, 74), new(110, 66), Theme.Banner.Sized(60), text: level.ToString());
+        Words(card, level, Theme.Heading.Sized(30), Color.White);
+    }
+
+    /// <summary>
+    /// What shows over a level's card while it is locked. The menu dims the card itself almost away, so this face
+    /// stands on its own and keeps the level's name readable.
+    /// </summary>
+    private static SceneObject LockedCard(SceneObject spot, int level)
+    {
+        spot.Picture("Ground", Faces.Panel(CardSize));
+        spot.Picture("Veil", Faces.Rounded(CardSize - new Vector2(4), 23, Theme.Ink.WithAlpha(0.35f)));
+        spot.Picture("Badge", Faces.RoundButton(124, Theme.Plain), new(0, 72));
+        spot.Icon("lock", new(0, 76), 64, Theme.Mist);
+        Words(spot, level, Theme.Heading.Sized(30).In(Theme.Mist), Theme.Steel);
+        return spot;
+    }
+
+    /// <summary>A level's name and, in a well below it, the time to beat.</summary>
+    private static void Words(SceneObject card, int level, TextStyle name, Color clock)
+    {
+        var design = OlderLevels.All[level - 1];
+        card.Readout("Name", new(0, -38), new(250, 44), name, text: design.Name);
+        card.Card("Well", new(0, -118), new(170, 54));
+        card.Icon("clock", new(-40, -118), 30, clock);
+        card.Readout("Target", new(16, -118), new(90, 34), Theme.Number.Sized(26), Align.Left,
             $"{design.TargetTime / 60}:{design.TargetTime % 60:00}");
     }
 
@@ -104,18 +125,17 @@ internal static class OlderLevelPages
             {
                 canvas.DrawImage(Faces.Button(new(180, 70), style), new(0, 0, 180, 70));
                 var words = name.Replace("Mts", " m");
-                canvas.DrawImage(Theme.Button.Font.Typeset(Theme.Button.Font.Fit(words, 30, new(180, 66), Align.Centre)),
-                    new(0, 4, 180, 70));
+                canvas.DrawWords(words, Theme.Button.Sized(30), new(0, 4, 180, 70));
             });
     }
 
-    /// <summary>Shows a lock over a level's card while the menu has dimmed it.</summary>
+    /// <summary>Shows the locked face over a level's card as the menu dims it, and fades it out as the card brightens.</summary>
     private sealed class LockMark(string card) : Component
     {
         protected override void OnAfterFrame()
         {
             if (Scenes.Find(card) is { } shown)
-                Object.Alpha = shown.Alpha < 0.5f ? 1 : 0;
+                Object.Alpha = Math.Clamp((1 - shown.Alpha) * 1.25f, 0, 1);
         }
     }
 }

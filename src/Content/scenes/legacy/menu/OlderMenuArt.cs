@@ -33,7 +33,7 @@ internal static class OlderMenuArt
         var (name, speed, grip, flight) = Bikes[bike - 1];
         canvas.DrawImage(Faces.Card(DetailsSize, Theme.Gold), new(0, 0, DetailsSize.X, DetailsSize.Y));
         canvas.DrawImage(OlderWardrobe.Bike(bike), new(20, 20, 84, 84));
-        Words(canvas, name, Theme.Title.Sized(40), new(120, 18, 400, 70));
+        canvas.DrawWords(name, Theme.Title.Sized(40), new(120, 18, 400, 70));
         Bar(canvas, "Speed", speed, 100);
         Bar(canvas, "Grip", grip, 128);
         Bar(canvas, "Air", flight, 156);
@@ -60,21 +60,15 @@ internal static class OlderMenuArt
     private static Image Labelled(string key, ButtonStyle style, string text) => Faces.Shared(key, BuySize, canvas =>
     {
         canvas.DrawImage(Faces.Button(BuySize, style), new(0, 0, BuySize.X, BuySize.Y));
-        Words(canvas, text, Theme.Button.Sized(34), new(0, 4, BuySize.X, BuySize.Y));
+        canvas.DrawWords(text, Theme.Button.Sized(34), new(0, 4, BuySize.X, BuySize.Y));
     });
 
     private static void Bar(SKCanvas canvas, string caption, int tenths, float y)
     {
-        Words(canvas, caption, Theme.Caption.Sized(20), new(24, y - 2, 130, y + 24), Align.Left);
+        canvas.DrawWords(caption, Theme.Caption.Sized(20), new(24, y - 2, 130, y + 24), Align.Left);
         using var groove = Pictures.Fill(Theme.Night);
         canvas.DrawRoundRect(new(130, y + 2, 396, y + 20), 9, 9, groove);
         using var fill = Pictures.Fill(Theme.Gold);
         canvas.DrawRoundRect(new(132, y + 4, 132 + 262 * tenths / 10f, y + 18), 7, 7, fill);
-    }
-
-    private static void Words(SKCanvas canvas, string text, TextStyle style, SKRect box, Align align = Align.Centre)
-    {
-        var size = new Vector2(box.Width, box.Height);
-        canvas.DrawImage(style.Font.Typeset(style.Font.Fit(text, style.Size, size, align)), box);
     }
 }

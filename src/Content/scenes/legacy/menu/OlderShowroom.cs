@@ -20,7 +20,7 @@ internal static class OlderShowroom
 
         // The bike stands on the left of the screen, beside the shop's cards.
         var camera = scene.Add(new SceneObject("Camera") { LocalPosition = new(Spot + 3.2f, 2.1f, -8.2f) })
-            .With(new Camera { ShadowReach = 12 });
+            .With(new Camera { ShadowReach = 12 }, new KeepsWidth(45));
         camera.Tag = Camera.MainTag;
         camera.LookAt(new(Spot + 3.5f, 1.15f, 0));
     }

@@ -11,6 +11,9 @@ internal static class OlderUpgradePage
 
     private static readonly Vector2 ItemSize = new(146, 136);
 
+    // How solid the face of an item that is not owned shows, over the alpha that the menu dims such a card to.
+    private const float UnownedFaceAlpha = 0.75f, DimmedCardAlpha = 0.2f;
+
     // Group and row heights are offset so that the chosen kind's row sits at 0.17 of the screen's height.
     private const float RowLift = 0.444f, ArrowHeight = 0.04f;
 
@@ -41,7 +44,7 @@ internal static class OlderUpgradePage
         {
             var (tab, kind, group, row, suffix, icon) = Shelves[i];
             var tabButton = page.Spot(tab + " tab", 0.58f + 0.085f * i, 0.01f).Button(tab, default, null,
-                Theme.Secondary, new(106, 50));
+                Theme.Secondary, new(100, 50));
             tabs[i] = tabButton.Object.Need<Picture>();
             groups[i] = page.Group(group, new(0, -0.6f));
             groups[i].Spot("Previous", 0.545f, ArrowHeight)
@@ -78,10 +81,13 @@ internal static class OlderUpgradePage
             "Paint" => OlderWardrobe.Trousers(item),
             _ => OlderWardrobe.Jersey(item),
         };
-        card.Picture("Pattern", texture, new(0, 16), new(124, 62));
-        card.Picture("Badge", Faces.RoundButton(40, Theme.Plain), new(-52, 46)).Object.Icon(icon, new(0, 1), 24);
+        // The menu dims an item that is not owned almost away; its face stays readable, if paler than an owned one.
+        var face = card.Group("Face");
+        face.Alpha = UnownedFaceAlpha / DimmedCardAlpha;
+        face.Picture("Pattern", texture, new(0, 16), new(124, 62));
+        face.Picture("Badge", Faces.RoundButton(40, Theme.Plain), new(-52, 46)).Object.Icon(icon, new(0, 1), 24);
         var name = kind == "Bike" || kind == "Pack" ? OlderMenuArt.BikeName(item) : "No. " + item;
-        card.Readout("Name", new(0, -46), new(130, 28), Theme.Caption.Sized(20), text: name);
+        face.Readout("Name", new(0, -46), new(130, 28), Theme.Caption.Sized(20), text: name);
     }
 
     /// <summary>What the shop slides down from above the screen when a level is chosen.</summary>
@@ -91,7 +97,8 @@ internal static class OlderUpgradePage
         screen.Spot("Bikedetails", 0.8f, away).Picture("Bikedetails", OlderMenuArt.BikeDetails(1));
         screen.Spot("Cost", 0.66f, away).Readout("Cost", new(0, 16), new(230, 48), Theme.Number.Sized(36));
         screen.Spot("Buy", 0.66f, away).PictureButton("Buy", OlderMenuArt.OwnedFace, default, null);
-        screen.Spot("upgradePlay", 0.88f, away)
-            .Button("Ride", default, null, Theme.Primary, new(220, 80), "play").AsMain().Named("upgradePlay");
+        // Where the menu stops it, the button would sit on the kind tabs, so its face rides a little higher.
+        screen.Raised("upgradePlay", 0.88f, away, 0.035f)
+            .Button("Ride", default, null, Theme.Primary, new(220, 76), "play").AsMain().Named("upgradePlay");
     }
 }

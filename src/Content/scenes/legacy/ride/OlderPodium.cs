@@ -60,9 +60,4 @@ internal static class OlderPodium
         camera.LookAt(stand.Position + new Vector3(2.3f, 1.15f, 0));
         return stand;
     }
-
-    private sealed class KeepsWidth(float fieldOfView) : Component
-    {
-        protected override void OnAfterFrame() => Object.Need<Camera>().KeepLayoutWidth(fieldOfView);
-    }
 }

@@ -92,6 +92,8 @@ public sealed partial class Menu_Oska
         if (morecoinposs == 0)
             return;
 
+        // The type follows the window's width as the box does, also when the window is resized.
+        moreCoins.fontSize = width / 45;
         var area = new Rect(width / 1.42f, height / morecoinposs, width / 3.5f, width / 18f);
         Gui.Button(area, face: moreCoins.normal);
         Gui.Label(area, coinsformenu ?? "", moreCoins.LayoutSize, moreCoins.textColor, font: moreCoins.font);
