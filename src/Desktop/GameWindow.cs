@@ -42,6 +42,7 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GL_SetSwapInterval(1);
         SDL_StartTextInput(window);
         Renderer = new(GL.GetApi(name => SDL_GL_GetProcAddress(name)));
+        App.CollectsAfterLoads = true;
     }
 
     public Renderer Renderer { get; }
