@@ -120,7 +120,10 @@ public sealed unsafe class GameWindow : IDisposable
         }
     }
 
-    /// <summary>Gives up smooth edges on a machine that draws too slowly with them.</summary>
+    /// <summary>
+    /// Gives up smooth edges on a machine that draws too slowly with them, and at the first picture where the processor
+    /// does the drawing, since they are meant for a graphics card.
+    /// </summary>
     private sealed class Pace(Renderer renderer)
     {
         private static readonly TimeSpan Slow = TimeSpan.FromMilliseconds(36);
@@ -130,7 +133,7 @@ public sealed unsafe class GameWindow : IDisposable
         public void Record(TimeSpan drawing)
         {
             debt = Math.Max(0, debt + (drawing > Slow ? 1 : -1));
-            renderer.Multisampling &= debt < 20;
+            renderer.Multisampling &= debt < 20 && !renderer.IsSoftware;
         }
     }
 }
