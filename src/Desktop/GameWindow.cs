@@ -14,6 +14,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* context;
+    private readonly Pace pace;
 
     /// <exception cref="StartException">There is no display, or no OpenGL 3.3.</exception>
     public GameWindow(int width = 1280, int height = 720)
@@ -42,6 +43,8 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GL_SetSwapInterval(1);
         SDL_StartTextInput(window);
         Renderer = new(GL.GetApi(name => SDL_GL_GetProcAddress(name)));
+        pace = new(Renderer);
+        App.CollectsAfterLoads = true;
     }
 
     public Renderer Renderer { get; }
@@ -62,7 +65,6 @@ public sealed unsafe class GameWindow : IDisposable
     {
         using var speakers = new Speakers(app.Mixer);
         var events = new WindowEvents(window, app.Feed);
-        var pace = new Pace(Renderer);
         var clock = Stopwatch.StartNew();
         var played = -(double)GameTime.FrameLength;
         Renderer.IsLive = true;
@@ -85,19 +87,19 @@ public sealed unsafe class GameWindow : IDisposable
                 app.RunFrame();
             played += due * GameTime.FrameLength;
 
-            var began = clock.Elapsed;
             Show(app);
-            pace.Record(clock.Elapsed - began);
             if (++pictures == 2)
                 SetIcon();
         }
     }
 
-    /// <summary>Draws an app as it stands.</summary>
+    /// <summary>Draws an app as it stands, and gives up smooth edges if that is slow.</summary>
     public void Show(App app)
     {
+        var began = Stopwatch.GetTimestamp();
         Renderer.Draw(app.Stage);
         SDL_GL_SwapWindow(window);
+        pace.Record(Stopwatch.GetElapsedTime(began));
     }
 
     public void Dispose()
@@ -118,7 +120,10 @@ public sealed unsafe class GameWindow : IDisposable
         }
     }
 
-    /// <summary>Gives up smooth edges on a machine that draws too slowly with them.</summary>
+    /// <summary>
+    /// Gives up smooth edges on a machine that draws too slowly with them, and at the first picture where the processor
+    /// does the drawing, since they are meant for a graphics card.
+    /// </summary>
     private sealed class Pace(Renderer renderer)
     {
         private static readonly TimeSpan Slow = TimeSpan.FromMilliseconds(36);
@@ -128,7 +133,7 @@ public sealed unsafe class GameWindow : IDisposable
         public void Record(TimeSpan drawing)
         {
             debt = Math.Max(0, debt + (drawing > Slow ? 1 : -1));
-            renderer.Multisampling &= debt < 20;
+            renderer.Multisampling &= debt < 20 && !renderer.IsSoftware;
         }
     }
 }

@@ -23,7 +23,6 @@ internal static class Bench
         noting.Stop();
 
         using var window = new GameWindow();
-        window.Renderer.Multisampling = !window.Renderer.IsSoftware;
         Print("first_frame_ms", FirstFrame(window) - noting.Elapsed.TotalMilliseconds);
 
         // The first ride of a process is spent compiling. Its load counts, as a player's does; its frames do not.

@@ -2,7 +2,10 @@ using System.Diagnostics;
 
 namespace Quillorant.Playtest;
 
-/// <summary>Times the frames of the test games that run while it lives, and draws one of them now and then.</summary>
+/// <summary>
+/// Times the frames of the test games that run while it lives, and shows one of them now and then as the window does,
+/// smooth edges given up only as a slow machine has the window give them up.
+/// </summary>
 internal sealed class FrameMeter : IDisposable
 {
     private const int FramesPerPicture = 12;
@@ -61,7 +64,7 @@ internal sealed class FrameMeter : IDisposable
     private double Draw(App app)
     {
         var start = Stopwatch.GetTimestamp();
-        window.Renderer.Draw(app.Stage);
+        window.Show(app);
         window.Renderer.Finish();
         return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }

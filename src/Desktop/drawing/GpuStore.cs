@@ -1,24 +1,33 @@
+using System.Runtime.CompilerServices;
 using Silk.NET.OpenGL;
 
 namespace Quillorant.Desktop;
 
-/// <summary>Puts meshes and images on the graphics card when they are first drawn, and frees those no longer drawn.</summary>
+/// <summary>
+/// Puts meshes and images on the graphics card when they are first drawn, and frees those no longer drawn. It holds
+/// meshes weakly, so that those of a scene that is gone can be collected at once rather than only once they expire.
+/// </summary>
 internal sealed unsafe class GpuStore(GL gl)
 {
     private const int KeptFor = 180; // pictures
     private const int LargestSide = 4096;
 
-    private readonly Dictionary<Mesh, StoredMesh> meshes = [];
+    private readonly ConditionalWeakTable<Mesh, StoredMesh> meshes = [];
+    private readonly List<StoredMesh> storedMeshes = [];
     private readonly Dictionary<(Image, Vector2, bool), StoredTexture> textures = [];
     private readonly uint noVertices = gl.GenVertexArray();
     private long picture;
 
-    public int Count => meshes.Count + textures.Count;
+    public int Count => storedMeshes.Count + textures.Count;
 
     public void Draw(Mesh mesh)
     {
         if (!meshes.TryGetValue(mesh, out var stored))
-            meshes[mesh] = stored = Upload(mesh);
+        {
+            meshes.Add(mesh, stored = Upload(mesh));
+            storedMeshes.Add(stored);
+        }
+
         stored.UsedAt = picture;
         gl.BindVertexArray(stored.Layout);
         gl.DrawElements(PrimitiveType.Triangles, (uint)mesh.Indices.Length, DrawElementsType.UnsignedInt, null);
@@ -50,13 +59,18 @@ internal sealed unsafe class GpuStore(GL gl)
         if (++picture % 30 != 0)
             return;
 
-        foreach (var (mesh, stored) in meshes)
+        for (var i = storedMeshes.Count - 1; i >= 0; i--)
         {
-            if (stored.UsedAt > picture - KeptFor)
+            var stored = storedMeshes[i];
+            var isAlive = stored.Owner.TryGetTarget(out var mesh);
+            if (isAlive && stored.UsedAt > picture - KeptFor)
                 continue;
             gl.DeleteVertexArray(stored.Layout);
             gl.DeleteBuffers([stored.Vertices, stored.Indices]);
-            meshes.Remove(mesh);
+            if (isAlive)
+                meshes.Remove(mesh!);
+            storedMeshes[i] = storedMeshes[^1];
+            storedMeshes.RemoveAt(storedMeshes.Count - 1);
         }
 
         foreach (var (key, stored) in textures)
@@ -70,7 +84,7 @@ internal sealed unsafe class GpuStore(GL gl)
 
     private StoredMesh Upload(Mesh mesh)
     {
-        var stored = new StoredMesh(gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
+        var stored = new StoredMesh(new(mesh), gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
         gl.BindVertexArray(stored.Layout);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, stored.Vertices);
         gl.BufferData(BufferTargetARB.ArrayBuffer, mesh.Vertices, BufferUsageARB.StaticDraw);
@@ -102,7 +116,7 @@ internal sealed unsafe class GpuStore(GL gl)
             gl.GenerateMipmap(TextureTarget.Texture2D);
     }
 
-    private sealed record StoredMesh(uint Layout, uint Vertices, uint Indices)
+    private sealed record StoredMesh(WeakReference<Mesh> Owner, uint Layout, uint Vertices, uint Indices)
     {
         public long UsedAt { get; set; }
     }

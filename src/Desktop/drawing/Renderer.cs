@@ -43,6 +43,8 @@ public sealed class Renderer
         while (lastSolid >= 0 && stage.Cameras[lastSolid] is Canvas)
             lastSolid--;
 
+        if (!Multisampling)
+            smoothTarget.Release();
         var target = Multisampling && lastSolid >= 0 ? smoothTarget.Prepare(Display.Size) : 0;
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, target);
         gl.ClearColor(Theme.Ink.R, Theme.Ink.G, Theme.Ink.B, 1);

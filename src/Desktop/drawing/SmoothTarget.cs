@@ -26,6 +26,19 @@ internal sealed class SmoothTarget(GL gl)
         return framebuffer;
     }
 
+    /// <summary>Gives back the memory of the picture, once smooth edges are given up.</summary>
+    public void Release()
+    {
+        if (size == default)
+            return;
+
+        size = default;
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        Attach(colors, InternalFormat.Rgba8, FramebufferAttachment.ColorAttachment0);
+        Attach(depths, InternalFormat.DepthComponent24, FramebufferAttachment.DepthAttachment);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+    }
+
     /// <summary>Copies the picture to the window, where drawing then goes on.</summary>
     public void Resolve()
     {

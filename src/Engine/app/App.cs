@@ -20,6 +20,12 @@ public sealed class App : IDisposable
 
     public static App Current => current ?? throw new InvalidOperationException("No app is running.");
 
+    /// <summary>
+    /// Whether each scene load ends by clearing away the garbage of building it, so that a ride neither carries it in
+    /// memory nor stops for it midway. A window turns it on; the tests, which load thousands of scenes, do without.
+    /// </summary>
+    public static bool CollectsAfterLoads { get; set; }
+
     public AppOptions Options { get; }
 
     /// <summary>Where the window, or a test, reports what the player does.</summary>

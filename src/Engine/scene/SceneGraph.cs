@@ -102,5 +102,7 @@ internal sealed class SceneGraph
         foreach (var root in roots)
             root.RefreshComponents();
         Loaded?.Invoke(name);
+        if (App.CollectsAfterLoads)
+            GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 }

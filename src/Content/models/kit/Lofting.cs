@@ -13,7 +13,8 @@ public static class Lofting
     public static MeshBuilder Loft(this MeshBuilder mesh, IReadOnlyList<Vector3[]> rings, Func<int, int, Paint> paintOf, bool smooth = false, bool ends = true)
     {
         var (count, outward) = (rings[0].Length, Volume(rings) >= 0);
-        var shared = new Dictionary<(int, int, Paint), int>();
+        // Sized at once: a track's land lofts thousands of corners, and growing the table step by step was much of its build.
+        var shared = new Dictionary<(int, int, Paint), int>(smooth ? rings.Count * count : 0);
         for (var r = 0; r + 1 < rings.Count; r++)
         {
             for (var i = 0; i < count; i++)
