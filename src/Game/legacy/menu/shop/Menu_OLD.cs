@@ -35,29 +35,11 @@ public sealed class Menu_OLD : OlderShop
 
     protected override bool BuyButtonSells => Buy?.Image is { } shown && shown == Catalog.Load<Image>(BuyTexture);
 
-    protected override ref int Viewed(string kind)
-    {
-        switch (kind)
-        {
-            case "Bike": return ref bikenumber;
-            case "Helmet": return ref helmetcount;
-            case "Jersey": return ref jerseycount;
-            case "Pack": return ref packcount;
-            default: return ref paintcount;
-        }
-    }
+    protected override ref int Viewed(string kind) =>
+        ref OfKind(kind, ref bikenumber, ref helmetcount, ref jerseycount, ref packcount, ref paintcount);
 
-    protected override ref int Equipped(string kind)
-    {
-        switch (kind)
-        {
-            case "Bike": return ref countbike;
-            case "Helmet": return ref counthelmet;
-            case "Jersey": return ref countjersey;
-            case "Pack": return ref countpack;
-            default: return ref countpaint;
-        }
-    }
+    protected override ref int Equipped(string kind) =>
+        ref OfKind(kind, ref countbike, ref counthelmet, ref countjersey, ref countpack, ref countpaint);
 
     protected override void OnFirstFrame()
     {

@@ -46,6 +46,19 @@ public abstract partial class OlderShop : Component
 
     protected abstract ref int ChosenLevel { get; }
 
+    /// <summary>Of five fields, one for each kind of item, the one that belongs to a kind.</summary>
+    protected static ref int OfKind(string kind, ref int bike, ref int helmet, ref int jersey, ref int pack, ref int paint)
+    {
+        switch (kind)
+        {
+            case "Bike": return ref bike;
+            case "Helmet": return ref helmet;
+            case "Jersey": return ref jersey;
+            case "Pack": return ref pack;
+            default: return ref paint;
+        }
+    }
+
     protected abstract float LockedLevelAlpha { get; }
 
     protected abstract float UnownedItemAlpha { get; }
