@@ -43,9 +43,10 @@ internal static class Bench
 
     private static void Print(string name, double value) => Console.WriteLine($"{name} {value:0.###}");
 
-    /// <summary>Counted from the start of this process.</summary>
+    /// <summary>Counted from the start of this process, which starts as the game's own does.</summary>
     private static double FirstFrame(GameWindow window)
     {
+        StartScenes.WarmUp();
         var folder = Directory.CreateTempSubdirectory("quillorant-");
         var settings = new LaunchSettings { Data = new(folder.FullName) };
         double milliseconds;

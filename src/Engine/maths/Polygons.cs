@@ -38,42 +38,58 @@ public static class Polygons
     }
 
     /// <summary>Anticlockwise triangles that fill the shape, as indices of its corners.</summary>
+    /// <remarks>
+    /// Clips ears in turn. The corners left form a ring linked both ways, so that clipping one costs nothing however
+    /// many corners a ground outline has.
+    /// </remarks>
     public static List<(int A, int B, int C)> Triangulate(ReadOnlySpan<Vector2> corners)
     {
-        var left = Enumerable.Range(0, corners.Length).ToList();
-        if (SignedArea(corners) < 0)
-            left.Reverse();
-
-        var triangles = new List<(int, int, int)>();
-        for (int i = 0, misses = 0; left.Count >= 3 && misses < left.Count; i++)
+        var count = corners.Length;
+        var (next, previous) = (new int[count], new int[count]);
+        var step = SignedArea(corners) < 0 ? -1 : 1;
+        for (var i = 0; i < count; i++)
         {
-            i %= left.Count;
-            var (a, b, c) = (left[(i + left.Count - 1) % left.Count], left[i], left[(i + 1) % left.Count]);
+            next[i] = (i + step + count) % count;
+            previous[next[i]] = i;
+        }
+
+        var triangles = new List<(int, int, int)>(Math.Max(count - 2, 0));
+        var b = step < 0 ? count - 1 : 0;
+        for (var misses = 0; count >= 3 && misses < count;)
+        {
+            var (a, c) = (previous[b], next[b]);
             var turn = Turn(corners[a], corners[b], corners[c]);
             var isStraight = MathF.Abs(turn) < 1e-7f;
-            if (!isStraight && (turn < 0 || HoldsAny(corners, left, corners[a], corners[b], corners[c])))
+            if (!isStraight && (turn < 0 || HoldsAny(corners, next, c, corners[a], corners[b], corners[c])))
             {
                 misses++;
+                b = c;
                 continue;
             }
 
             if (!isStraight)
                 triangles.Add((a, b, c));
-            left.RemoveAt(i);
+            (next[a], previous[c]) = (c, a);
+            count--;
             misses = 0;
+            b = next[c];
         }
 
         return triangles;
     }
 
-    private static bool HoldsAny(ReadOnlySpan<Vector2> corners, List<int> candidates, Vector2 a, Vector2 b, Vector2 c)
+    /// <summary>Whether a corner of the ring, other than the triangle's own, lies in the triangle or on its edge.</summary>
+    private static bool HoldsAny(ReadOnlySpan<Vector2> corners, int[] next, int start, Vector2 a, Vector2 b, Vector2 c)
     {
-        foreach (var index in candidates)
+        var index = start;
+        do
         {
             var p = corners[index];
             if (p != a && p != b && p != c && Turn(a, b, p) >= 0 && Turn(b, c, p) >= 0 && Turn(c, a, p) >= 0)
                 return true;
+            index = next[index];
         }
+        while (index != start);
 
         return false;
     }

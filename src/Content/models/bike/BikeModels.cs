@@ -27,6 +27,9 @@ public sealed class BikeMeshes
     public Mesh Shock => field ??= RunningGear.Shock(style);
 
     public static BikeMeshes Of(BikeStyle style) => Built.GetOrAdd(style, static style => new(style));
+
+    /// <summary>Builds every mesh now, which may be done on any thread.</summary>
+    public void Prepare() => _ = (Frame, FrontWheel, RearWheel, ForkLegs, SwingArm, Shock);
 }
 
 /// <summary>A bike's model, and those of its parts that have to be moved.</summary>

@@ -25,6 +25,16 @@ public static class PlayerBike
         return rig.Finish(BikeLayers.Player);
     }
 
+    /// <summary>
+    /// Builds the meshes of all the bikes and their riders side by side, so that the first ride of a session need not
+    /// build them one after another. Those already built are kept.
+    /// </summary>
+    public static void Prepare() => Parallel.For(1, BikeStyle.All.Count + 1, bike =>
+    {
+        BikeMeshes.Of(BikeStyle.Of(bike)).Prepare();
+        Outfit.Of(bike).Meshes.Prepare();
+    });
+
     /// <summary>How hard the player's engine works, 0 to 1: with the speed, and more with the throttle open.</summary>
     public static float Effort()
     {

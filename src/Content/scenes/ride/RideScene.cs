@@ -31,6 +31,7 @@ public static class RideScene
     private static BikeUpgrade AddBikes(Scene scene)
     {
         var parent = scene.Add("BikeParent", Start);
+        PlayerBike.Prepare();
         var bodies = Enumerable.Range(1, BikeStyle.All.Count)
             .Select(bike => parent.Attach(PlayerBike.Create(bike)).Children[0]).ToArray();
         foreach (var body in bodies)

@@ -76,6 +76,9 @@ public sealed class RiderMeshes(Outfit outfit)
              new(0.15f, -0.08f, -0.005f, 0.06f), new(0.215f, -0.08f, -0.035f, 0.035f)])
         .Box(new(0.066f, -0.088f, 0), new(0.305f, 0.026f, 0.12f), Rubber, 0.008f));
 
+    /// <summary>Builds every part now, which may be done on any thread.</summary>
+    public void Prepare() => _ = (Head, Torso, UpperArm, Forearm, Pelvis, Thigh, Shin, Foot);
+
     private static Paint Cloth(int color) => Paint.Glossy(color, 0.15f);
 
     private static int Column(int side) => side < Sides / 2 ? side : Sides - 1 - side;
