@@ -44,7 +44,7 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_StartTextInput(window);
         Renderer = new(GL.GetApi(name => SDL_GL_GetProcAddress(name)));
         pace = new(Renderer);
-        App.CollectsAfterLoads = true;
+        App.CollectsAroundLoads = true;
     }
 
     public Renderer Renderer { get; }

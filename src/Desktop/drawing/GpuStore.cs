@@ -1,4 +1,6 @@
+using System.Buffers;
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 
 namespace Quillorant.Desktop;
@@ -12,6 +14,15 @@ internal sealed unsafe class GpuStore(GL gl)
     private const int KeptFor = 180; // pictures
     private const int LargestSide = 4096;
 
+    /// <summary>
+    /// A processor that draws sorts all the triangles of a picture into tiles before it fills any. Handing them over
+    /// in batches lets the threads that fill the tiles start on one batch while the next is sorted.
+    /// </summary>
+    private const int TrianglesPerBatch = 8_000;
+
+    private int trianglesInBatch;
+    private int sweptAfter;
+
     private readonly ConditionalWeakTable<Mesh, StoredMesh> meshes = [];
     private readonly List<StoredMesh> storedMeshes = [];
     private readonly Dictionary<(Image, Vector2, bool), StoredTexture> textures = [];
@@ -19,6 +30,9 @@ internal sealed unsafe class GpuStore(GL gl)
     private long picture;
 
     public int Count => storedMeshes.Count + textures.Count;
+
+    /// <summary>Whether the triangles are handed over in batches, which suits drawing by the processor.</summary>
+    public bool Batches { get; init; }
 
     public void Draw(Mesh mesh)
     {
@@ -30,7 +44,13 @@ internal sealed unsafe class GpuStore(GL gl)
 
         stored.UsedAt = picture;
         gl.BindVertexArray(stored.Layout);
-        gl.DrawElements(PrimitiveType.Triangles, (uint)mesh.Indices.Length, DrawElementsType.UnsignedInt, null);
+        gl.DrawElements(PrimitiveType.Triangles, (uint)mesh.Indices.Length, stored.IndexType, null);
+        trianglesInBatch += mesh.Indices.Length / 3;
+        if (Batches && trianglesInBatch >= TrianglesPerBatch)
+        {
+            gl.Flush();
+            trianglesInBatch = 0;
+        }
     }
 
     /// <summary>Draws four corners, which the shader places by their numbers.</summary>
@@ -54,10 +74,14 @@ internal sealed unsafe class GpuStore(GL gl)
         stored.Version = image.Version;
     }
 
+    /// <summary>Frees, now and then and after each full collection, what is no longer drawn or no longer exists.</summary>
     public void EndPicture()
     {
-        if (++picture % 30 != 0)
+        var fullCollections = GC.CollectionCount(2);
+        if (++picture % 30 != 0 && fullCollections == sweptAfter)
             return;
+
+        sweptAfter = fullCollections;
 
         for (var i = storedMeshes.Count - 1; i >= 0; i--)
         {
@@ -82,26 +106,48 @@ internal sealed unsafe class GpuStore(GL gl)
         }
     }
 
+    /// <summary>Puts a mesh on the card in a packed form, which takes a third less room and is quicker to read.</summary>
     private StoredMesh Upload(Mesh mesh)
     {
-        var stored = new StoredMesh(new(mesh), gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
+        var isShort = mesh.Vertices.Length <= ushort.MaxValue + 1;
+        var stored = new StoredMesh(new(mesh), gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer())
+        {
+            IndexType = isShort ? DrawElementsType.UnsignedShort : DrawElementsType.UnsignedInt,
+        };
         gl.BindVertexArray(stored.Layout);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, stored.Vertices);
-        gl.BufferData(BufferTargetARB.ArrayBuffer, mesh.Vertices, BufferUsageARB.StaticDraw);
+        var packed = ArrayPool<PackedVertex>.Shared.Rent(mesh.Vertices.Length);
+        for (var i = 0; i < mesh.Vertices.Length; i++)
+            packed[i] = new(mesh.Vertices[i]);
+        gl.BufferData<PackedVertex>(BufferTargetARB.ArrayBuffer, packed.AsSpan(0, mesh.Vertices.Length), BufferUsageARB.StaticDraw);
+        ArrayPool<PackedVertex>.Shared.Return(packed);
+
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, stored.Indices);
-        gl.BufferData(BufferTargetARB.ElementArrayBuffer, mesh.Indices, BufferUsageARB.StaticDraw);
-        Describe(0, 3, VertexAttribPointerType.Float, offset: 0);
-        Describe(1, 3, VertexAttribPointerType.Float, offset: 12);
-        Describe(2, 2, VertexAttribPointerType.Float, offset: 24);
-        Describe(3, 4, VertexAttribPointerType.UnsignedByte, offset: 32);
-        Describe(4, 2, VertexAttribPointerType.Float, offset: 36);
+        if (isShort)
+        {
+            var indices = ArrayPool<ushort>.Shared.Rent(mesh.Indices.Length);
+            for (var i = 0; i < mesh.Indices.Length; i++)
+                indices[i] = (ushort)mesh.Indices[i];
+            gl.BufferData<ushort>(BufferTargetARB.ElementArrayBuffer, indices.AsSpan(0, mesh.Indices.Length), BufferUsageARB.StaticDraw);
+            ArrayPool<ushort>.Shared.Return(indices);
+        }
+        else
+        {
+            gl.BufferData(BufferTargetARB.ElementArrayBuffer, mesh.Indices, BufferUsageARB.StaticDraw);
+        }
+
+        Describe(0, 3, VertexAttribPointerType.Float, normalized: false, offset: 0);
+        Describe(1, 4, VertexAttribPointerType.Int2101010Rev, normalized: true, offset: 12);
+        Describe(2, 2, VertexAttribPointerType.Float, normalized: false, offset: 16);
+        Describe(3, 4, VertexAttribPointerType.UnsignedByte, normalized: true, offset: 24);
+        Describe(4, 2, VertexAttribPointerType.UnsignedByte, normalized: true, offset: 28);
         return stored;
     }
 
-    private void Describe(uint attribute, int count, VertexAttribPointerType type, int offset)
+    private void Describe(uint attribute, int count, VertexAttribPointerType type, bool normalized, int offset)
     {
         gl.EnableVertexAttribArray(attribute);
-        gl.VertexAttribPointer(attribute, count, type, type == VertexAttribPointerType.UnsignedByte, (uint)sizeof(Vertex), (void*)offset);
+        gl.VertexAttribPointer(attribute, count, type, normalized, (uint)sizeof(PackedVertex), (void*)offset);
     }
 
     private void Upload(Pixels pixels, bool onMesh)
@@ -119,6 +165,23 @@ internal sealed unsafe class GpuStore(GL gl)
     private sealed record StoredMesh(WeakReference<Mesh> Owner, uint Layout, uint Vertices, uint Indices)
     {
         public long UsedAt { get; set; }
+
+        public DrawElementsType IndexType { get; init; }
+    }
+
+    /// <summary>A corner as the card keeps it: the normal in ten bits an axis, gloss and glow in a byte each.</summary>
+    [StructLayout(LayoutKind.Sequential, Pack = 4)]
+    private readonly struct PackedVertex(Vertex vertex)
+    {
+        private readonly Vector3 position = vertex.Position;
+        private readonly uint normal = Axis(vertex.Normal.X) | Axis(vertex.Normal.Y) << 10 | Axis(vertex.Normal.Z) << 20;
+        private readonly Vector2 uv = vertex.Uv;
+        private readonly uint color = vertex.Color;
+        private readonly ushort surface = (ushort)(Byte(vertex.Gloss) | Byte(vertex.Glow) << 8);
+
+        private static uint Axis(float value) => (uint)(int)MathF.Round(Math.Clamp(value, -1, 1) * 511) & 0x3FF;
+
+        private static uint Byte(float value) => (uint)MathF.Round(Math.Clamp(value, 0, 1) * 255);
     }
 
     private sealed record StoredTexture(uint Texture)

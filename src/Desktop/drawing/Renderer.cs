@@ -17,7 +17,7 @@ public sealed class Renderer
         this.gl = gl;
         var name = gl.GetStringS(StringName.Renderer) ?? "";
         IsSoftware = Array.Exists(["llvmpipe", "softpipe", "SwiftShader", "Software", "Basic Render"], name.Contains);
-        store = new(gl);
+        store = new(gl) { Batches = IsSoftware };
         scene = new(gl, store, fineShadows: !IsSoftware);
         quads = new(gl, store);
         smoothTarget = new(gl);

@@ -21,10 +21,11 @@ public sealed class App : IDisposable
     public static App Current => current ?? throw new InvalidOperationException("No app is running.");
 
     /// <summary>
-    /// Whether each scene load ends by clearing away the garbage of building it, so that a ride neither carries it in
-    /// memory nor stops for it midway. A window turns it on; the tests, which load thousands of scenes, do without.
+    /// Whether each scene load clears away the scene that is gone before it builds, and the garbage of building after,
+    /// so that a ride neither carries it in memory nor stops for it midway. A window turns it on; the tests, which load
+    /// thousands of scenes, do without.
     /// </summary>
-    public static bool CollectsAfterLoads { get; set; }
+    public static bool CollectsAroundLoads { get; set; }
 
     public AppOptions Options { get; }
 

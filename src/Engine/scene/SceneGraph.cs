@@ -85,6 +85,9 @@ internal sealed class SceneGraph
         if (SceneName != "")
             Unloaded?.Invoke(SceneName);
 
+        // The scene that is gone goes before the next is built, so that the two are never in memory together.
+        if (App.CollectsAroundLoads)
+            GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         SceneName = name;
         app.Timeline.BeginScene();
         app.Simulation.BeginScene();
@@ -102,7 +105,7 @@ internal sealed class SceneGraph
         foreach (var root in roots)
             root.RefreshComponents();
         Loaded?.Invoke(name);
-        if (App.CollectsAfterLoads)
+        if (App.CollectsAroundLoads)
             GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 }

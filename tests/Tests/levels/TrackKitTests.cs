@@ -21,6 +21,27 @@ public sealed class TrackKitTests
     }
 
     [Fact]
+    public void A_chunk_shows_its_own_shapes_and_those_noted_for_later_in_one_mesh()
+    {
+        var chunks = new Chunks("Props", length: 10);
+        chunks.At(3).Box(new(3, 0, 0), Vector3.One, 0xFF0000);
+        chunks.Later(4, mesh => mesh.Box(new(4, 2, 0), Vector3.One, 0x00FF00));
+        chunks.At(25).Box(new(25, 0, 0), Vector3.One, 0x0000FF);
+        var land = new SceneObject("Land");
+
+        chunks.ShowOn(land);
+
+        var meshes = land.Children.Single().Components.OfType<MeshView>().Select(view => view.Mesh).ToArray();
+        var box = new MeshBuilder().Box(default, Vector3.One, 0xFF0000).Build();
+        Assert.Equal([2 * box.Vertices.Length, box.Vertices.Length], meshes.Select(mesh => mesh.Vertices.Length));
+
+        // The shapes noted for later come first, then those drawn at once, each joining corners of its own.
+        var heights = meshes[0].Indices.ToArray().Select(index => meshes[0].Vertices[index].Position.Y).ToArray();
+        Assert.All(heights[..box.Indices.Length], y => Assert.InRange(y, 1.4f, 2.6f));
+        Assert.All(heights[box.Indices.Length..], y => Assert.InRange(y, -0.6f, 0.6f));
+    }
+
+    [Fact]
     public void The_bike_cannot_leave_a_track_backwards()
     {
         using var game = TestGame.Riding();

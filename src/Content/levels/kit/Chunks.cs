@@ -29,8 +29,9 @@ public sealed class Chunks(string name, float length)
             mesh.Clear();
             foreach (var shapes in chunk.Later)
                 shapes(mesh);
-            var whole = mesh.IsEmpty ? chunk.Mesh : mesh.Add(chunk.Mesh.Build());
+            var whole = mesh.IsEmpty ? chunk.Mesh : mesh.Add(chunk.Mesh);
             shown.Add(new MeshView(whole.Build()) { Material = Material, CastsShadow = CastsShadow, Range = Range });
+            chunk.Mesh.Clear(release: true);
         }
     }
 

@@ -9,7 +9,10 @@ public static class Horizon
 {
     private const int Columns = 150;
 
-    /// <summary>How far the rings reach down, behind land that falls away.</summary>
+    /// <summary>
+    /// How far the first ring reaches down, behind land that falls away. The rings beyond it stop just below the eye:
+    /// lower down the first ring, whose crest is always above the eye, hides them, and drawing what is hidden is slow.
+    /// </summary>
     private const float Skirt = -150;
 
     private static readonly Color Moon = Color.Hex(0xF4F3DC);
@@ -79,14 +82,14 @@ public static class Horizon
     private static Vector3[] Column(Ridge ridge, int index, bool mesas)
     {
         var crest = ridge.Height * Crest(ridge, index, mesas);
-        return
+        Vector3[] top =
         [
-            Point(row: 0, Skirt, 0.5f),
             Point(row: 1, -6, 0.8f),
             Point(row: 2, crest * 0.38f, 0.88f),
             Point(row: 3, crest * 0.7f, mesas ? 0.97f : 0.94f),
             Point(row: 4, crest, 1),
         ];
+        return ridge == Ridges[0] ? [Point(row: 0, Skirt, 0.5f), .. top] : top;
 
         Vector3 Point(int row, float y, float shareOfRadius)
         {

@@ -17,10 +17,27 @@ public sealed class MeshBuilder
     public Mesh Build() => new([.. vertices], [.. indices]);
 
     /// <summary>Empties the builder for another mesh.</summary>
-    public void Clear()
+    /// <param name="release">Also gives back the room it has grown, when it is done with.</param>
+    public void Clear(bool release = false)
     {
         vertices.Clear();
         indices.Clear();
+        if (!release)
+            return;
+        vertices.TrimExcess();
+        indices.TrimExcess();
+    }
+
+    /// <summary>Copies in what another builder holds, as it stands.</summary>
+    public MeshBuilder Add(MeshBuilder other)
+    {
+        var first = vertices.Count;
+        vertices.AddRange(CollectionsMarshal.AsSpan(other.vertices));
+        var start = indices.Count;
+        indices.AddRange(CollectionsMarshal.AsSpan(other.indices));
+        foreach (ref var index in CollectionsMarshal.AsSpan(indices)[start..])
+            index += first;
+        return this;
     }
 
     /// <summary>Builds a part moved, turned and scaled.</summary>
