@@ -45,6 +45,7 @@ public sealed unsafe class GameWindow : IDisposable
         Renderer = new(GL.GetApi(name => SDL_GL_GetProcAddress(name)));
         pace = new(Renderer);
         App.CollectsAroundLoads = true;
+        App.SceneCollected += Renderer.FreeCollected;
     }
 
     public Renderer Renderer { get; }
@@ -104,6 +105,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void Dispose()
     {
+        App.SceneCollected -= Renderer.FreeCollected;
         SDL_GL_DestroyContext(context);
         SDL_DestroyWindow(window);
         SDL_Quit();

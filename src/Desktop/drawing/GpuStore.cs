@@ -82,7 +82,12 @@ internal sealed unsafe class GpuStore(GL gl)
             return;
 
         sweptAfter = fullCollections;
+        Sweep();
+    }
 
+    /// <summary>Frees at once what is no longer drawn or no longer exists.</summary>
+    public void Sweep()
+    {
         for (var i = storedMeshes.Count - 1; i >= 0; i--)
         {
             var stored = storedMeshes[i];

@@ -1,9 +1,10 @@
+using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 
 namespace Quillorant.Desktop;
 
 /// <summary>Draws a stage with OpenGL: each camera and canvas in turn, then the immediate-mode pass.</summary>
-public sealed class Renderer
+public sealed partial class Renderer
 {
     private readonly GL gl;
     private readonly GpuStore store;
@@ -85,6 +86,20 @@ public sealed class Renderer
         return new(width, height, bytes);
     }
 
+    /// <summary>
+    /// Frees what the scenes that are gone had on the graphics card. When the processor draws, that is memory of this
+    /// process, which is handed back to the system at once rather than kept for later.
+    /// </summary>
+    public void FreeCollected()
+    {
+        store.Sweep();
+        if (IsSoftware && OperatingSystem.IsLinux())
+            _ = malloc_trim(0);
+    }
+
     /// <summary>Waits until all that was asked for has been drawn.</summary>
     public void Finish() => gl.Finish();
+
+    [LibraryImport("libc", EntryPoint = "malloc_trim")]
+    private static partial int malloc_trim(nuint pad);
 }

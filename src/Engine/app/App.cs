@@ -27,6 +27,14 @@ public sealed class App : IDisposable
     /// </summary>
     public static bool CollectsAroundLoads { get; set; }
 
+    /// <summary>
+    /// Raised, on the thread that runs the frames, once the scene that is gone has been collected and before the next
+    /// is built: the window then frees what the old scene had on the graphics card.
+    /// </summary>
+    public static event Action? SceneCollected;
+
+    internal static void ReportSceneCollected() => SceneCollected?.Invoke();
+
     public AppOptions Options { get; }
 
     /// <summary>Where the window, or a test, reports what the player does.</summary>

@@ -87,7 +87,11 @@ internal sealed class SceneGraph
 
         // The scene that is gone goes before the next is built, so that the two are never in memory together.
         if (App.CollectsAroundLoads)
+        {
             GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+            App.ReportSceneCollected();
+        }
+
         SceneName = name;
         app.Timeline.BeginScene();
         app.Simulation.BeginScene();
