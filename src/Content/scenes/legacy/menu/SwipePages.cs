@@ -4,7 +4,7 @@ namespace Quillorant.Content;
 internal static class SwipePages
 {
     private const float StripRow = 0.29f;
-    private const int ShowcaseCount = 12, ConveyorCards = 8;
+    private const int GalleryPages = 14, ShowcaseCount = 12, ConveyorCards = 8;
 
     /// <summary>Sixteen chapter postcards on a strip, the locked ones veiled.</summary>
     public static SceneObject Chapters()
@@ -35,7 +35,8 @@ internal static class SwipePages
     public static SceneObject Gallery()
     {
         var page = Backing("Gallery", new(0, -14), SwipeArt.PageSize + new Vector2(40, 72), -250, "Swipe, or tap a side to turn the page");
-        Galleried(page, new ImageDisplayXYHorizontal { dot = [SwipeArt.Dot, SwipeArt.CurrentDot] }, first: 0);
+        var gallery = new ImageDisplayXYHorizontal { totalTextures = GalleryPages, dot = [SwipeArt.Dot, SwipeArt.CurrentDot] };
+        Galleried(page, gallery, first: 0);
         return page;
     }
 
