@@ -20,14 +20,13 @@ internal sealed unsafe class GpuStore(GL gl)
     /// </summary>
     private const int TrianglesPerBatch = 8_000;
 
-    private int trianglesInBatch;
-    private int sweptAfter;
-
     private readonly ConditionalWeakTable<Mesh, StoredMesh> meshes = [];
     private readonly List<StoredMesh> storedMeshes = [];
     private readonly Dictionary<(Image, Vector2, bool), StoredTexture> textures = [];
     private readonly uint noVertices = gl.GenVertexArray();
     private long picture;
+    private int trianglesInBatch;
+    private int sweptAfter;
 
     public int Count => storedMeshes.Count + textures.Count;
 
