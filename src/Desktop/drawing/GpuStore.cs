@@ -26,7 +26,6 @@ internal sealed unsafe class GpuStore(GL gl)
     private readonly uint noVertices = gl.GenVertexArray();
     private long picture;
     private int trianglesInBatch;
-    private int sweptAfter;
 
     public int Count => storedMeshes.Count + textures.Count;
 
@@ -73,15 +72,11 @@ internal sealed unsafe class GpuStore(GL gl)
         stored.Version = image.Version;
     }
 
-    /// <summary>Frees, now and then and after each full collection, what is no longer drawn or no longer exists.</summary>
+    /// <summary>Frees now and then what is no longer drawn or no longer exists.</summary>
     public void EndPicture()
     {
-        var fullCollections = GC.CollectionCount(2);
-        if (++picture % 30 != 0 && fullCollections == sweptAfter)
-            return;
-
-        sweptAfter = fullCollections;
-        Sweep();
+        if (++picture % 30 == 0)
+            Sweep();
     }
 
     /// <summary>Frees at once what is no longer drawn or no longer exists.</summary>
