@@ -10,7 +10,7 @@ internal sealed class PreferenceFile(DataFolder folder)
     private static readonly JsonWriterOptions Readable =
         new() { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
-    private readonly Dictionary<string, object> values = folder.Read(Preferences.FileName, Parse) ?? [];
+    private readonly Dictionary<string, object> values = Load(folder);
     private bool changed;
 
     public object? Get(string key) => values.GetValueOrDefault(key);
@@ -52,17 +52,49 @@ internal sealed class PreferenceFile(DataFolder folder)
         folder.Write(Preferences.FileName, buffer.WrittenSpan);
     }
 
-    private static Dictionary<string, object> Parse(byte[] bytes)
+    /// <summary>
+    /// A file that is not a JSON object is set aside whole. Of one that is, every entry that holds a whole number or a
+    /// text is kept; should any other be dropped, a copy of the file as it was stays beside it.
+    /// </summary>
+    private static Dictionary<string, object> Load(DataFolder folder)
+    {
+        var dropped = new List<string>();
+        var values = folder.Read(Preferences.FileName, bytes => Parse(bytes, dropped)) ?? [];
+        if (dropped.Count > 0)
+            folder.KeepCopy(Preferences.FileName, $"{dropped.Count} of its entries could not be read");
+        return values;
+    }
+
+    private static Dictionary<string, object> Parse(byte[] bytes, List<string> dropped)
     {
         using var document = JsonDocument.Parse(bytes);
         var values = new Dictionary<string, object>();
         foreach (var entry in document.RootElement.EnumerateObject())
         {
-            values[entry.Name] = entry.Value.ValueKind == JsonValueKind.String
-                ? entry.Value.GetString()!
-                : entry.Value.GetInt32();
+            if (Value(entry.Value) is { } value)
+            {
+                values[entry.Name] = value;
+                continue;
+            }
+
+            dropped.Add(entry.Name);
+            Log.Error($"{Preferences.FileName}: \"{entry.Name}\" holds {Shown(entry.Value)}, which is neither a whole number nor a text, and was left out");
         }
 
         return values;
+    }
+
+    private static object? Value(JsonElement value) => value.ValueKind switch
+    {
+        JsonValueKind.String => value.GetString(),
+        JsonValueKind.Number when value.TryGetInt32(out var number) => number,
+        _ => null,
+    };
+
+    private static string Shown(JsonElement value)
+    {
+        const int Longest = 40;
+        var text = value.GetRawText();
+        return text.Length <= Longest ? text : text[..Longest] + "…";
     }
 }
