@@ -82,19 +82,21 @@ public sealed class DataFolder
 
     /// <summary>
     /// Keeps a copy of a file that was read only in part, beside it and under the name that an unreadable one would
-    /// be given, so that the next write does not take away what was left out.
+    /// be given, so that the next write does not take away what was left out. Tells whether it did.
     /// </summary>
-    public void KeepCopy(string name, string reason)
+    public bool KeepCopy(string name, string reason)
     {
         var aside = FreeAsideName(name);
         try
         {
             File.Copy(PathOf(name), PathOf(aside));
             Log.Error($"{name} was read in part and was copied to {aside}: {reason}");
+            return true;
         }
         catch (Exception exception) when (IsFileError(exception))
         {
             Log.Error($"{name} was read in part and could not be copied: {exception.Message}");
+            return false;
         }
     }
 

@@ -5,13 +5,29 @@ using System.Text.Json;
 namespace Quillorant.Engine;
 
 /// <summary>The preference store on disk: one JSON object, sorted by key.</summary>
-internal sealed class PreferenceFile(DataFolder folder)
+internal sealed class PreferenceFile
 {
     private static readonly JsonWriterOptions Readable =
         new() { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
-    private readonly Dictionary<string, object> values = Load(folder);
+    private readonly DataFolder folder;
+    private readonly Dictionary<string, object> values;
     private bool changed;
+
+    /// <summary>
+    /// A file that is not a JSON object is set aside whole. Of one that is, every entry that holds a whole number or a
+    /// text is kept; should any other be dropped, a copy of the file as it was stays beside it.
+    /// </summary>
+    public PreferenceFile(DataFolder folder)
+    {
+        this.folder = folder;
+        var dropped = new List<string>();
+        values = folder.Read(Preferences.FileName, bytes => Parse(bytes, dropped)) ?? [];
+
+        // Once the copy is safe, the file is written again without what was left out, so that it is copied only once.
+        if (dropped.Count > 0)
+            changed = folder.KeepCopy(Preferences.FileName, $"{dropped.Count} of its entries could not be read");
+    }
 
     public object? Get(string key) => values.GetValueOrDefault(key);
 
@@ -50,19 +66,6 @@ internal sealed class PreferenceFile(DataFolder folder)
         }
 
         folder.Write(Preferences.FileName, buffer.WrittenSpan);
-    }
-
-    /// <summary>
-    /// A file that is not a JSON object is set aside whole. Of one that is, every entry that holds a whole number or a
-    /// text is kept; should any other be dropped, a copy of the file as it was stays beside it.
-    /// </summary>
-    private static Dictionary<string, object> Load(DataFolder folder)
-    {
-        var dropped = new List<string>();
-        var values = folder.Read(Preferences.FileName, bytes => Parse(bytes, dropped)) ?? [];
-        if (dropped.Count > 0)
-            folder.KeepCopy(Preferences.FileName, $"{dropped.Count} of its entries could not be read");
-        return values;
     }
 
     private static Dictionary<string, object> Parse(byte[] bytes, List<string> dropped)

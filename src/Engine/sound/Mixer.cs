@@ -14,7 +14,7 @@ public sealed class Mixer
         set => App.Current.Mixer.Master = value;
     }
 
-    /// <summary>Silences every source that plays music, in every scene, until the app closes or it is cleared.</summary>
+    /// <summary>Silences every source that plays music, in every scene, while it is set. It lasts until the app closes.</summary>
     public static bool MusicMuted
     {
         get => App.Current.Mixer.isMusicMuted;

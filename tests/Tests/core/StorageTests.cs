@@ -54,7 +54,6 @@ public sealed class StorageTests
         using var game = TestGame.Bare(setup: new() { Files = folder => File.WriteAllText(Path.Combine(folder, Preferences.FileName), Content) });
 
         Assert.Equal((41000, "Ada", 3), (StoreManager.GetCoins(), Preferences.GetString("player_name"), Preferences.GetInt("key2")));
-        Preferences.SetInt("key3", 1);
         game.Frames(1);
 
         // The file was read before anything listened to the log.
@@ -64,8 +63,9 @@ public sealed class StorageTests
             logged.Where(line => line.Contains("was left out")).Select(line => line.Split('"')[1]));
 
         Assert.Equal(Content, File.ReadAllText(Path.Combine(game.Folder, Preferences.FileName + ".unreadable1")));
+        // The file is written again without them at once, so that the next start does not copy it again.
         var written = File.ReadAllText(Path.Combine(game.Folder, Preferences.FileName));
-        Assert.True(written.Contains("\"totalCoins_ZV\": 41000") && written.Contains("\"key3\": 1"), written);
+        Assert.True(written.Contains("\"totalCoins_ZV\": 41000") && !written.Contains("fraction"), written);
     }
 
     [Fact]
