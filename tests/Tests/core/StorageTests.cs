@@ -29,6 +29,16 @@ public sealed class StorageTests
         Assert.Equal(complaint is null ? [] : ["error: " + complaint], game.Logged);
     }
 
+    [Fact]
+    public void Unlocks_of_a_save_from_before_the_last_garage_item_outlast_the_next_purchase()
+    {
+        int[] older = [0, 0, 1, 0, 1, 1, 1, 1, 1];
+        using var game = TestGame.InMenu(1000, prepare: () => PlayerPrefManager.setIntArrayVal(PlayerPrefManager.bikesUnlocked, older))
+            .EnterGarage().Tap("Helmet").Tap("Item 5").Tap("Continue").Run(1).Tap("Buy").Run(1);
+
+        Assert.Equal([0, 0, 1, 0, 0, 1, 1, 1, 1, 1], PlayerPrefManager.getIntArrayVal(PlayerPrefManager.bikesUnlocked, 1, 0));
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("{\"coins\": 12")]
