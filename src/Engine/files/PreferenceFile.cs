@@ -10,6 +10,8 @@ internal sealed class PreferenceFile
     private static readonly JsonWriterOptions Readable =
         new() { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
+    private static readonly byte[] ByteOrderMark = [0xEF, 0xBB, 0xBF];
+
     private readonly DataFolder folder;
     private readonly Dictionary<string, object> values;
     private bool changed;
@@ -70,7 +72,9 @@ internal sealed class PreferenceFile
 
     private static Dictionary<string, object> Parse(byte[] bytes, List<string> dropped)
     {
-        using var document = JsonDocument.Parse(bytes);
+        // Some editors begin the file with a byte-order mark when it is saved by hand.
+        var text = bytes.AsMemory(bytes.AsSpan().StartsWith(ByteOrderMark) ? ByteOrderMark.Length : 0);
+        using var document = JsonDocument.Parse(text);
         var values = new Dictionary<string, object>();
         foreach (var entry in document.RootElement.EnumerateObject())
         {

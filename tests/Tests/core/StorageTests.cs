@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Quillorant.Tests;
 
 public sealed class StorageTests
@@ -52,6 +54,13 @@ public sealed class StorageTests
 
         Assert.Equal(content, File.ReadAllText(Path.Combine(game.Folder, Preferences.FileName + ".unreadable1")));
         Assert.Contains("\"coins\": 5", File.ReadAllText(Path.Combine(game.Folder, Preferences.FileName)));
+    }
+
+    [Fact]
+    public void A_preference_file_saved_by_hand_with_a_byte_order_mark_is_read()
+    {
+        using var game = TestGame.Bare(setup: new() { Files = folder => File.WriteAllText(Path.Combine(folder, Preferences.FileName), "{\"totalCoins_ZV\": 700}", new UTF8Encoding(true)) });
+        Assert.Equal(700, StoreManager.GetCoins());
     }
 
     [Fact]
