@@ -1,4 +1,6 @@
 using System.CommandLine;
+using System.CommandLine.Parsing;
+using System.Globalization;
 
 namespace Quillorant.Desktop;
 
@@ -9,7 +11,12 @@ internal static class Program
 {
     private static readonly Option<string?> DataDir = new("--data-dir") { HelpName = "DIR", Description = "Keep progress and settings in this folder" };
     private static readonly Option<string?> Scene = new("--scene") { HelpName = "NAME", Description = "Go to this scene once started" };
-    private static readonly Option<int?> Seed = new("--seed") { HelpName = "N", Description = "Start the random numbers here, so that a run repeats" };
+    private static readonly Option<int?> Seed = new("--seed")
+    {
+        HelpName = "N",
+        Description = "Start the random numbers here, so that a run repeats",
+        CustomParser = WholeNumber,
+    };
     private static readonly Option<string?> Server = new("--server") { HelpName = "URL", Description = "Use this server in place of the built-in one" };
     private static readonly Option<bool> Offline = new("--offline") { Description = "Start as a device without a network" };
 
@@ -29,6 +36,17 @@ internal static class Program
             Console.Error.WriteLine($"Quillorant: {problem.Message}");
             return 1;
         }
+    }
+
+    /// <summary>Reads the seed, and says in plain words what it must be when it is something else.</summary>
+    private static int? WholeNumber(ArgumentResult given)
+    {
+        var text = given.Tokens is [var token] ? token.Value : "";
+        if (int.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var number))
+            return number;
+
+        given.AddError($"--seed N: N must be a whole number from {int.MinValue} to {int.MaxValue}, not \"{text}\".");
+        return null;
     }
 
     private static void Play(ParseResult line)

@@ -50,7 +50,7 @@ public static class SceneSound
         var root = new SceneObject("SoundManager");
         return root.Add(new SoundManager
         {
-            MUSICSOURCE = [Source("Music", MusicVolume)],
+            MUSICSOURCE = [Source("Music", MusicVolume, music: true)],
             bg_music_clip = music is null ? [] : [music],
             SORUCE1 = Source("Results"),
             SOURCE2 = Source("Events"),
@@ -58,7 +58,8 @@ public static class SceneSound
             SOURCE4 = Source("Engine"),
         });
 
-        SoundSource Source(string name, float volume = 1) => root.Child(name).Add(new SoundSource { Volume = volume });
+        SoundSource Source(string name, float volume = 1, bool music = false) =>
+            root.Child(name).Add(new SoundSource { Volume = volume, IsMusic = music });
     }
 
     private static SoundClip?[] Slots(params (int Slot, SoundClip Clip)[] filled)

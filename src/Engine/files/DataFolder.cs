@@ -80,9 +80,29 @@ public sealed class DataFolder
 
     public static bool IsFileError(Exception exception) => exception is IOException or UnauthorizedAccessException;
 
+    /// <summary>
+    /// Keeps a copy of a file that was read only in part, beside it and under the name that an unreadable one would
+    /// be given, so that the next write does not take away what was left out. Tells whether it did.
+    /// </summary>
+    public bool KeepCopy(string name, string reason)
+    {
+        var aside = FreeAsideName(name);
+        try
+        {
+            File.Copy(PathOf(name), PathOf(aside));
+            Log.Error($"{name} was read in part and was copied to {aside}: {reason}");
+            return true;
+        }
+        catch (Exception exception) when (IsFileError(exception))
+        {
+            Log.Error($"{name} was read in part and could not be copied: {exception.Message}");
+            return false;
+        }
+    }
+
     private void SetAside(string name, string reason)
     {
-        var aside = Enumerable.Range(1, int.MaxValue - 1).Select(n => $"{name}.unreadable{n}").First(n => !Exists(n));
+        var aside = FreeAsideName(name);
         try
         {
             File.Move(PathOf(name), PathOf(aside));
@@ -93,4 +113,7 @@ public sealed class DataFolder
             Log.Error($"{name} is unreadable and could not be set aside: {exception.Message}");
         }
     }
+
+    private string FreeAsideName(string name) =>
+        Enumerable.Range(1, int.MaxValue - 1).Select(n => $"{name}.unreadable{n}").First(n => !Exists(n));
 }

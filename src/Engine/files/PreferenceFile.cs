@@ -5,13 +5,31 @@ using System.Text.Json;
 namespace Quillorant.Engine;
 
 /// <summary>The preference store on disk: one JSON object, sorted by key.</summary>
-internal sealed class PreferenceFile(DataFolder folder)
+internal sealed class PreferenceFile
 {
     private static readonly JsonWriterOptions Readable =
         new() { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
-    private readonly Dictionary<string, object> values = folder.Read(Preferences.FileName, Parse) ?? [];
+    private static readonly byte[] ByteOrderMark = [0xEF, 0xBB, 0xBF];
+
+    private readonly DataFolder folder;
+    private readonly Dictionary<string, object> values;
     private bool changed;
+
+    /// <summary>
+    /// A file that is not a JSON object is set aside whole. Of one that is, every entry that holds a whole number or a
+    /// text is kept; should any other be dropped, a copy of the file as it was stays beside it.
+    /// </summary>
+    public PreferenceFile(DataFolder folder)
+    {
+        this.folder = folder;
+        var dropped = new List<string>();
+        values = folder.Read(Preferences.FileName, bytes => Parse(bytes, dropped)) ?? [];
+
+        // Once the copy is safe, the file is written again without what was left out, so that it is copied only once.
+        if (dropped.Count > 0)
+            changed = folder.KeepCopy(Preferences.FileName, $"{dropped.Count} of its entries could not be read");
+    }
 
     public object? Get(string key) => values.GetValueOrDefault(key);
 
@@ -52,17 +70,38 @@ internal sealed class PreferenceFile(DataFolder folder)
         folder.Write(Preferences.FileName, buffer.WrittenSpan);
     }
 
-    private static Dictionary<string, object> Parse(byte[] bytes)
+    private static Dictionary<string, object> Parse(byte[] bytes, List<string> dropped)
     {
-        using var document = JsonDocument.Parse(bytes);
+        // Some editors begin the file with a byte-order mark when it is saved by hand.
+        var text = bytes.AsMemory(bytes.AsSpan().StartsWith(ByteOrderMark) ? ByteOrderMark.Length : 0);
+        using var document = JsonDocument.Parse(text);
         var values = new Dictionary<string, object>();
         foreach (var entry in document.RootElement.EnumerateObject())
         {
-            values[entry.Name] = entry.Value.ValueKind == JsonValueKind.String
-                ? entry.Value.GetString()!
-                : entry.Value.GetInt32();
+            if (Value(entry.Value) is { } value)
+            {
+                values[entry.Name] = value;
+                continue;
+            }
+
+            dropped.Add(entry.Name);
+            Log.Error($"{Preferences.FileName}: \"{entry.Name}\" holds {Shown(entry.Value)}, which is neither a whole number nor a text, and was left out");
         }
 
         return values;
+    }
+
+    private static object? Value(JsonElement value) => value.ValueKind switch
+    {
+        JsonValueKind.String => value.GetString(),
+        JsonValueKind.Number when value.TryGetInt32(out var number) => number,
+        _ => null,
+    };
+
+    private static string Shown(JsonElement value)
+    {
+        const int Longest = 40;
+        var text = value.GetRawText();
+        return text.Length <= Longest ? text : text[..Longest] + "…";
     }
 }

@@ -4,12 +4,28 @@ namespace Quillorant.Engine;
 public sealed class Mixer
 {
     private readonly List<Voice> voices = [];
+    private bool isMusicMuted;
+    private bool areEffectsMuted;
 
     /// <summary>The listener's volume, 0 to 1. It lasts across scenes.</summary>
     public static float Volume
     {
         get => App.Current.Mixer.Master;
         set => App.Current.Mixer.Master = value;
+    }
+
+    /// <summary>Silences every source that plays music, in every scene, while it is set. It lasts until the app closes.</summary>
+    public static bool MusicMuted
+    {
+        get => App.Current.Mixer.isMusicMuted;
+        set => App.Current.Mixer.isMusicMuted = value;
+    }
+
+    /// <summary>Silences every other source in the same way.</summary>
+    public static bool EffectsMuted
+    {
+        get => App.Current.Mixer.areEffectsMuted;
+        set => App.Current.Mixer.areEffectsMuted = value;
     }
 
     /// <summary>Whether anything calls <see cref="Mix"/>. Until then no sound is made at all.</summary>

@@ -27,6 +27,9 @@ public sealed class SoundSource : Component
 
     public bool Muted { get; set; }
 
+    /// <summary>Whether it plays music, which <see cref="Mixer.MusicMuted"/> silences; others obey <see cref="Mixer.EffectsMuted"/>.</summary>
+    public bool IsMusic { get; init; }
+
     /// <summary>Plays whenever it is enabled.</summary>
     public bool PlaysAtOnce { get; init; }
 
@@ -69,7 +72,7 @@ public sealed class SoundSource : Component
 
         if (position >= 0)
         {
-            var gain = Muted ? 0 : Volume * Nearness();
+            var gain = Muted || (IsMusic ? Mixer.MusicMuted : Mixer.EffectsMuted) ? 0 : Volume * Nearness();
             voice ??= App.Current.Mixer.Start(Clip!, gain, Pitch, Loops);
             voice?.Set(gain, Pitch, Loops);
         }

@@ -44,6 +44,47 @@ public sealed class SoundTests
     }
 
     [Fact]
+    [Trait("Pace", "Slow")]
+    public async Task Muting_in_an_older_scene_mutes_every_scene_until_it_is_undone()
+    {
+        await Music.Menu.Samples;
+        using var game = TestGame.OlderMenu();
+        game.Tap("OptionBtn").Run(1).Tap("SettingsBtn").Run(1).Tap("Music").Tap("Sounds");
+        game.App.Mixer.IsHeard = true;
+        Assert.Equal(0, Loudness(game.Run(0.5f)));
+
+        game.Press(Key.Escape).Reach(SceneNames.Menu).Run(2).Tap("Settings").Run(1);
+        Assert.Equal(0, Loudness(game));
+        var (music, sounds) = (game.Find<MuteMusic>(), game.Find<MuteSounds>());
+        Assert.Equal((music.muteTex, sounds.muteTex), (music.thisImage!.Image, sounds.thisImage!.Image));
+        Assert.True(SoundManager.ismutemusic && SoundManager.ismutesound);
+
+        game.Tap("Music").Tap("Sounds").Run(0.5f);
+        Assert.True(Loudness(game) > 0.01f && SoundManager.obj!.MUSICSOURCE[0].IsPlaying);
+    }
+
+    [Theory]
+    [Trait("Pace", "Slow")]
+    [InlineData("ride")]
+    [InlineData("older ride")]
+    public async Task With_both_mutes_on_nothing_is_heard_from_the_start_of_a_ride_to_its_crash(string ride)
+    {
+        await Task.WhenAll(new[] { Sounds.Engine, Sounds.Crash, Music.Forest, Music.Arcade }.Select(clip => clip.Samples));
+        var muted = new TestSetup
+        {
+            Prepare = () => (MuteMusic.IsMute, MuteSounds.IsMute, App.Current.Mixer.IsHeard) = (true, true, true),
+        };
+        using var game = ride == "ride" ? TestGame.Riding(setup: muted) : TestGame.OlderLevel(1, muted);
+
+        game.Hold(Key.W).Run(2).Release(Key.W);
+        if (ride == "ride")
+            game.Crash();
+        else
+            game.OlderCrash();
+        Assert.Equal(0, Loudness(game.Run(1)));
+    }
+
+    [Fact]
     public async Task The_mixer_plays_a_clip_after_its_delay_and_at_its_pitch()
     {
         var clip = new SoundClip("level", 0.2f, samples => Array.Fill(samples, 0.25f));
@@ -58,5 +99,13 @@ public sealed class SoundTests
 
         game.Run(0.15f).App.Mixer.Mix(heard);
         Assert.Equal(SoundClip.SampleRate / 10, heard.Count(sample => sample > 0.2f));
+    }
+
+    /// <summary>The loudest sample of the next tenth of a second.</summary>
+    private static float Loudness(TestGame game)
+    {
+        var heard = new float[SoundClip.SampleRate / 10];
+        game.App.Mixer.Mix(heard);
+        return heard.Max(MathF.Abs);
     }
 }

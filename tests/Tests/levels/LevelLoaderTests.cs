@@ -28,10 +28,14 @@ public sealed class LevelLoaderTests
         Assert.Same(Own, Scenery.Sky);
     }
 
-    [Fact]
-    public void An_unknown_world_loads_nothing()
+    [Theory]
+    [InlineData(6, 0)]
+    [InlineData(1, 15)]
+    [InlineData(2, 2)]
+    [InlineData(2, -1)]
+    public void An_unknown_world_or_a_level_beyond_its_world_loads_nothing(int world, int index)
     {
-        using var game = Load(world: 6, index: 0, out var loader);
+        using var game = Load(world, index, out var loader);
         Assert.Null(loader.gob);
     }
 

@@ -106,7 +106,11 @@ public sealed class DeviceTests
 
         Assert.True(game.Run(1.2f).Shows(offline ? "Internet Not Available" : "1 / 9"));
         Assert.Equal(!offline, GooglePlayGamesHandler.Instance!.isSignIn);
-        Assert.Equal(!offline, Profile.Load().HasWon(Achievements.Journeyman));
+
+        // A second report of a won achievement leaves it won, once and at its full progress.
+        Assert.Equal(
+            offline ? [] : new Dictionary<string, double> { [Achievements.Journeyman] = Achievements.Complete },
+            Profile.Load().Achievements);
     }
 
     [Fact]

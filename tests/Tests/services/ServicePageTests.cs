@@ -46,6 +46,7 @@ public sealed class ServicePageTests
         game.Tap("4").Tap(star);
         Assert.Equal(int.Parse(star) + 1, RatePopUp_Dravnik.Instance!.Stars.Count(item => item.Children[0].Active));
         Assert.True(game.Tap(answer).Run(1.2f).Shows(shown));
+        Assert.False(popup.Active);
 
         RatePopHandler.Instance.ShowRatePopUp(9);
         Assert.Equal(!rated, popup.Active);

@@ -7,10 +7,5 @@ public static class OlderSound
 
     /// <summary>Gives an object the source that its script plays. It obeys the music button.</summary>
     public static void AddMusic(SceneObject player, SoundClip clip, bool loops) =>
-        player.Add(new MusicSwitch(player.Add(new SoundSource { Clip = clip, Loops = loops, Volume = MusicVolume })));
-
-    private sealed class MusicSwitch(SoundSource source) : Component
-    {
-        protected override void OnFrame() => source.Muted = MuteMusic.IsMute;
-    }
+        player.Add(new SoundSource { Clip = clip, Loops = loops, Volume = MusicVolume, IsMusic = true });
 }

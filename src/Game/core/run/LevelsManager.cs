@@ -32,14 +32,14 @@ public sealed class LevelsManager : Component
         Log.Write($"--- {world}");
         switch (world)
         {
-            case 1:
-                LogChoice("SC:a ", levels[levelToLoad]);
-                Load(levels[levelToLoad], WorldSky[0], scenery: 0);
+            case 1 when StoryTrack(levels) is { } track:
+                LogChoice("SC:a ", track);
+                Load(track, WorldSky[0], scenery: 0);
                 Scenery.Fog = false;
                 break;
-            case 2:
-                LogChoice("SC:b ", levels_w2[levelToLoad]);
-                Load(levels_w2[levelToLoad], WorldSky[1], scenery: 1);
+            case 2 when StoryTrack(levels_w2) is { } track:
+                LogChoice("SC:b ", track);
+                Load(track, WorldSky[1], scenery: 1);
                 break;
             case >= FirstRaceWorld and <= LastRaceWorld:
                 var race = RaceTrack(MultiPlayerWorldList[world - FirstRaceWorld]);
@@ -66,6 +66,15 @@ public sealed class LevelsManager : Component
     {
         Log.Write($"GOT NO:{levelToLoad}");
         Log.Write($"{label}{template.Target}");
+    }
+
+    /// <summary>The chosen track of a story world; none, and a line in the log, for a number beyond its list.</summary>
+    private static Template? StoryTrack(Template[] world)
+    {
+        if (levelToLoad >= 0 && levelToLoad < world.Length)
+            return world[levelToLoad];
+        Log.Error($"There is no track {levelToLoad} in world {SelectWorld_ZV.selectedWorld}, which has {world.Length}");
+        return null;
     }
 
     /// <summary>The race pages may choose any number, so it wraps into the package.</summary>

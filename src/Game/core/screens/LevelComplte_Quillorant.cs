@@ -156,8 +156,8 @@ public sealed class LevelComplte_Quillorant : Component
     {
         Log.Write("keyCollectedNumber  :  " + Menu_Quillorant.keyCollectedNumber);
         var stars = Menu_Quillorant.keyCollectedNumber = Math.Min(Menu_Quillorant.keyCollectedNumber, MostStars);
-        if (IsStoryLevel)
-            KeepIfBest(StoreManager.KeysAccheivedInLevel[Level], stars);
+        if (IsStoryLevel && StoreManager.StarKey(SelectWorld_ZV.selectedWorld, Level) is { } key)
+            KeepIfBest(key, stars);
 
         keysGained1.Active = keysGained2.Active = keysGained3.Active = false;
         Action[] effects = [star1_Effect, star2_Effect, star3_Effect];

@@ -1,6 +1,9 @@
 namespace Quillorant.Game;
 
-/// <summary>A button that mutes something until the app closes, and shows whether it is muted.</summary>
+/// <summary>
+/// A button that mutes music or effects in every scene until the app closes, and shows whether they are muted.
+/// A scene with a sound manager also has its sources stopped or started by it.
+/// </summary>
 public abstract class MuteToggle : Component, IClickHandler
 {
     /// <summary>The picture that shows the state; by default the one on the toggle's own object.</summary>
@@ -34,7 +37,7 @@ public abstract class MuteToggle : Component, IClickHandler
 
 public sealed class MuteMusic : MuteToggle
 {
-    public static bool IsMute;
+    public static bool IsMute { get => SoundManager.ismutemusic; set => SoundManager.ismutemusic = value; }
 
     protected override bool Muted { get => IsMute; set => IsMute = value; }
 
@@ -49,7 +52,7 @@ public sealed class MuteMusic : MuteToggle
 
 public sealed class MuteSounds : MuteToggle
 {
-    public static bool IsMute;
+    public static bool IsMute { get => SoundManager.ismutesound; set => SoundManager.ismutesound = value; }
 
     protected override bool Muted { get => IsMute; set => IsMute = value; }
 

@@ -3,8 +3,11 @@ namespace Quillorant.Game;
 /// <summary>A scene's music and its four effect sources, whose clips are asked for by slot.</summary>
 public sealed class SoundManager : Component
 {
-    public static bool ismutemusic;
-    public static bool ismutesound;
+    /// <summary>The one music mute of the game, which every toggle and every scene shares.</summary>
+    public static bool ismutemusic { get => Mixer.MusicMuted; set => Mixer.MusicMuted = value; }
+
+    /// <summary>The one effects mute of the game, in the same way.</summary>
+    public static bool ismutesound { get => Mixer.EffectsMuted; set => Mixer.EffectsMuted = value; }
 
     public SoundSource[] MUSICSOURCE = [];
     public SoundSource? SORUCE1; // results, and clicks in the menu

@@ -42,11 +42,15 @@ public sealed class PlayerPrefManager : Component
 
     public static void setStrVal(string key, string val) => Preferences.SetString(key, val);
 
-    /// <summary>The stored array. One that is absent, corrupt or too short reads as the default array.</summary>
-    public static int[] getIntArrayVal(string key, int defaultVal, int defaultSize) =>
-        hasKey(key) && Decode(key) is { } stored && stored.Length >= defaultSize
-            ? stored
-            : [.. Enumerable.Repeat(defaultVal, defaultSize)];
+    /// <summary>
+    /// The stored array, at least as long as the default size. One that is absent or corrupt reads as the default
+    /// array; one that is shorter, as an older version of the game stored it, is filled up with the default value.
+    /// </summary>
+    public static int[] getIntArrayVal(string key, int defaultVal, int defaultSize)
+    {
+        var stored = hasKey(key) ? Decode(key) ?? [] : [];
+        return [.. stored, .. Enumerable.Repeat(defaultVal, Math.Max(0, defaultSize - stored.Length))];
+    }
 
     /// <summary>Stores the array, and says that it has.</summary>
     public static bool setIntArrayVal(string key, int[] val)

@@ -7,13 +7,25 @@ public sealed class StoreManager : Component
     private const int Rich = 10_000;
     private const int Billionaire = 50_000;
 
-    /// <summary>The keys of the best star counts. Level n keeps its own under entry n, in both worlds.</summary>
+    /// <summary>The keys of the best star counts of world 1. Level n keeps its own under entry n.</summary>
     public static readonly string[] KeysAccheivedInLevel = [.. Enumerable.Range(1, 20).Select(n => "key" + n)];
+
+    /// <summary>The same for world 2, whose levels are not those of world 1.</summary>
+    public static readonly string[] KeysAccheivedInLevel_W2 = [.. KeysAccheivedInLevel.Select(key => key + "_WB")];
 
     /// <summary>The coins that completing level n pays, under entry n - 1.</summary>
     public static readonly int[] LevelScores_Velmaroth = [.. Enumerable.Range(0, 15).Select(i => 2000 + 1000 * i)];
 
     private static int totalCoins;
+
+    /// <summary>Where a story level keeps its best star count; null for any other level.</summary>
+    /// <param name="level">Counts from 1.</param>
+    public static string? StarKey(int world, int level) =>
+        level < 1 || level > LevelScores_Velmaroth.Length ? null
+        : world switch { 1 => KeysAccheivedInLevel[level], 2 => KeysAccheivedInLevel_W2[level], _ => null };
+
+    /// <summary>The best star count of a story level so far, 0 when it has none.</summary>
+    public static int StarsOf(int world, int level) => StarKey(world, level) is { } key ? Preferences.GetInt(key) : 0;
 
     public delegate void CoinsUpdateStatus();
 

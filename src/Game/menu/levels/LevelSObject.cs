@@ -25,9 +25,6 @@ public sealed class LevelSObject : Component
     /// <summary>The level's, as its label shows it.</summary>
     public int Number { get => field > 0 ? field : field = int.Parse(lvlNumber.Text); }
 
-    /// <summary>The best count of stars in a level. Both worlds share it.</summary>
-    public static int StarsOf(int level) => Preferences.GetInt(StoreManager.KeysAccheivedInLevel[level]);
-
     public void UpdateSprite()
     {
         if (levelsBtnCreatorRef?._sprits.ElementAtOrDefault(Number - 1) is { } picture)
@@ -36,7 +33,7 @@ public sealed class LevelSObject : Component
 
     public void displayStars(int LvlNum)
     {
-        var stars = StarsOf(LvlNum);
+        var stars = StoreManager.StarsOf(SelectWorld_ZV.selectedWorld, LvlNum);
         (star1.Active, star2.Active, star3.Active) = (stars >= 1, stars >= 2, stars >= 3);
     }
 

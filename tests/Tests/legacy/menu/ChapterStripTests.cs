@@ -17,17 +17,22 @@ public sealed class ChapterStripTests
     [InlineData(0, 1)]
     [InlineData(5, 5)]
     [InlineData(16, 16)]
-    [InlineData(17, 1)]
-    [InlineData(-1, 1)]
     public void The_stored_number_of_open_chapters_decides_the_locks(int? stored, int open)
     {
         using var game = Opened(stored);
-        var strip = game.Find<Chapterselection>();
-        var expected = Enumerable.Range(1, Chapterselection.Chapters).Select(chapter => chapter > open).ToArray();
+        AssertLocks(game, open);
+    }
 
-        Assert.Equal(expected, Chapterselection.locks);
-        Assert.Equal(expected.Skip(1), strip.lockMarks.Skip(1).Select(mark => mark!.Enabled));
-        Assert.All(strip.lockMarks.Skip(1), mark => Assert.Equal(mark!.Object.Parent!.Get<Picture>()!.ScreenRect.Centre, mark.ScreenRect.Centre));
+    [Theory]
+    [InlineData(17)]
+    [InlineData(-1)]
+    public void A_number_beyond_the_chapters_keeps_the_locks_of_the_last_opening(int stored)
+    {
+        using var game = Opened(5);
+        Preferences.SetInt(Chapterselection.OpenChaptersKey, stored);
+        Scenes.Load(SwipeGalleryScene.Name);
+        game.Frames(2);
+        AssertLocks(game, open: 5);
     }
 
     [Theory]
@@ -64,5 +69,15 @@ public sealed class ChapterStripTests
         game.App.Feed.MouseButton(second + new Vector2(12, 0), down: false);
         game.Frames(3);
         Assert.Equal((false, "none"), (strip.directclick, strip.clickedon));
+    }
+
+    private static void AssertLocks(TestGame game, int open)
+    {
+        var strip = game.Find<Chapterselection>();
+        var expected = Enumerable.Range(1, Chapterselection.Chapters).Select(chapter => chapter > open).ToArray();
+
+        Assert.Equal(expected, Chapterselection.locks);
+        Assert.Equal(expected.Skip(1), strip.lockMarks.Skip(1).Select(mark => mark!.Enabled));
+        Assert.All(strip.lockMarks.Skip(1), mark => Assert.Equal(mark!.Object.Parent!.Get<Picture>()!.ScreenRect.Centre, mark.ScreenRect.Centre));
     }
 }
