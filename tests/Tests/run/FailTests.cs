@@ -81,6 +81,17 @@ public sealed class FailTests
         Assert.Equal(!skipped, game.Shows("Coin store"));
     }
 
+    [Fact]
+    public void A_paid_skip_goes_on_to_the_next_level_without_another_fail_advert()
+    {
+        using var game = TestGame.Riding(coins: 10_000, setup: new() { Interstitials = true }).Crash();
+        game.RunUntil(() => game.IsShowingAdvert).CloseAdvert();
+        Assert.Equal(1, PluginManager.LevelFailCount);
+
+        game.Tap("Skip level").Tap("Pay").Reach(SceneNames.Loading);
+        Assert.Equal((1, SceneNames.Menu), (PluginManager.LevelFailCount, StaticVariables.SceneToLoad));
+    }
+
     [Theory]
     [InlineData(Levelfail.ReplayButton, SceneNames.Ride)]
     [InlineData(Levelfail.HomeButton, SceneNames.Menu)]
