@@ -60,6 +60,19 @@ public sealed class FailTests
     }
 
     [Fact]
+    public void A_run_resumed_at_the_save_point_keeps_the_keys_taken_before_it_and_counts_them_once()
+    {
+        using var game = TestGame.RidingOn(track => track.Key().Flat(10).SavePoint().Flat(20).Key().Flat(10));
+        game.RideUntil(() => GameController.savepoint != GameController.NoSavePoint).Crash();
+        game.Tap("Watch video").WatchVideo().Reach(SceneNames.Ride).SkipIntro();
+        var keys = game.Find<LevelsManager>().gob!.AllBelow<keyCollected>().ToList();
+        Assert.Equal((1, 1), (Menu_Quillorant.keyCollectedNumber, keys.Count(key => key.Object.Active)));
+
+        var screen = game.Finish().Run(2).Find<LevelComplte_Quillorant>();
+        Assert.Equal(2, new[] { screen.keysGained1, screen.keysGained2, screen.keysGained3 }.Count(star => star.Active));
+    }
+
+    [Fact]
     public void Turning_the_video_down_and_retrying_starts_from_the_beginning()
     {
         using var game = CrashedAfterSavePoint().Tap("No thanks").Run(1).Press(Key.Enter);
