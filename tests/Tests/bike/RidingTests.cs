@@ -29,7 +29,7 @@ public sealed class RidingTests
         Assert.InRange(Pitch(game), -2, 2);
     }
 
-    /// <summary>Two controls, or a control and empty screen, are held by keys or fingers; then one is let go of.</summary>
+    /// <summary>Two controls, or one and empty screen, are held by keys or fingers; then one is let go of.</summary>
     [Theory]
     [InlineData(true, RBike.Forward, RBike.LeanForward, 1, 0)]
     [InlineData(false, RBike.Forward, RBike.LeanForward, 1, 0)]

@@ -69,7 +69,9 @@ public sealed class FailTests
         Assert.Equal((1, 1), (Menu_Quillorant.keyCollectedNumber, keys.Count(key => key.Object.Active)));
 
         var screen = game.Finish().Run(2).Find<LevelComplte_Quillorant>();
-        Assert.Equal(2, new[] { screen.keysGained1, screen.keysGained2, screen.keysGained3 }.Count(star => star.Active));
+        Assert.Equal(2, new[] { screen.keysGained1, screen.keysGained2, screen.keysGained3 }.Count(IsShown));
+
+        static bool IsShown(SceneObject star) => star.Active;
     }
 
     [Fact]
