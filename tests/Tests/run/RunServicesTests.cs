@@ -24,6 +24,29 @@ public sealed class RunServicesTests
         Assert.Equal(2000, StoreManager.GetCoins());
     }
 
+    /// <summary>The interstitial of the finish comes up while the player holds the button down.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void An_interstitial_that_comes_up_during_a_press_of_next_level_lets_it_go_on(bool enter)
+    {
+        using var game = TestGame.RidingOn(track => track, setup: new() { Interstitials = true });
+        game.RideUntil(() => game.CanTap("Continue")).Tap("Continue").RunUntil(() => game.CanTap("Next level"));
+        var point = Controls.Find("Next level")!.Point;
+        if (enter)
+            game.Hold(Key.Enter);
+        else
+            game.App.Feed.MouseButton(point, down: true);
+
+        game.RunUntil(() => game.IsShowingAdvert, seconds: 5);
+        if (enter)
+            game.Release(Key.Enter);
+        else
+            game.App.Feed.MouseButton(point, down: false);
+        game.Frames(3).CloseAdvert().RunUntil(() => Scenes.Current == SceneNames.Loading, seconds: 2);
+        Assert.Equal(InGameState.LevelComplete, StaticVariables.eGameState);
+    }
+
     [Theory]
     [InlineData(3, 0, Achievements.EasyPeasy, "Enjoying the ride?")]
     [InlineData(5, 3_999, Achievements.HalfwayThere, "Tell your friends")]
