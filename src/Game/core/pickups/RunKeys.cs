@@ -26,5 +26,7 @@ public static class RunKeys
 
     public static void Save() => atSavePoint = taken;
 
-    public static bool WasTaken(Vector3 place) => Array.Exists(taken, key => Vector3.Distance(key, place) < SamePlace);
+    /// <summary>Only in a run of the gameplay scene: the tracks of other scenes may have keys in the same places.</summary>
+    public static bool WasTaken(Vector3 place) => GameController.Instance is not null
+        && Array.Exists(taken, key => Vector3.Distance(key, place) < SamePlace);
 }
