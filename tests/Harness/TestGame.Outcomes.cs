@@ -7,9 +7,11 @@ public sealed partial class TestGame
     /// The real gameplay scene, in which a short track takes the place of the level's own, retries included.
     /// </summary>
     /// <param name="stretch">What lies between a few lengths of flat ground and the finish.</param>
-    public static TestGame RidingOn(Func<Track, Track> stretch, int level = 1, int coins = 0, TestSetup? setup = null)
+    /// <param name="world">A race world makes it a race against the opponent.</param>
+    public static TestGame RidingOn(
+        Func<Track, Track> stretch, int level = 1, int coins = 0, TestSetup? setup = null, int world = 1)
     {
-        return Riding(world: 1, level: 1, coins, (setup ?? new()) with
+        return Riding(world, level: 1, coins, (setup ?? new()) with
         {
             Prepare = () =>
             {

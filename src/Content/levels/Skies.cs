@@ -80,9 +80,3 @@ public static class Skies
 
     public static bool IsNight(this Sky sky) => sky.Stars > 0;
 }
-
-/// <summary>Gives a track its own shade of the day or night that the level loader has chosen.</summary>
-public sealed class TrackLight(Sky sky) : Component
-{
-    protected override void OnFirstFrame() => Scenery.Sky = sky;
-}

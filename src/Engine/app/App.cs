@@ -120,7 +120,6 @@ public sealed class App : IDisposable
             Graph.RunFirstFrames();
             Graph.PhysicsStep.Run();
             Simulation.Step();
-            Feed.StepTaken();
         }
 
         Simulation.ShowBetweenSteps();

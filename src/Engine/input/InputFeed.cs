@@ -89,12 +89,6 @@ public sealed class InputFeed
         router.Run(hand);
     }
 
-    internal void StepTaken()
-    {
-        if (KeyFingers.EndBreak())
-            Publish();
-    }
-
     /// <summary>How many of the waiting reports belong to this frame.</summary>
     private int TakeShare() =>
         framesToFill > 1 ? (int)MathF.Ceiling((float)reports.Count / framesToFill--) : reports.Count;
@@ -153,14 +147,9 @@ public sealed class InputFeed
 
         changedAt[(source, number)] = GameTime.FrameCount;
         if (deed == Deed.Press)
-        {
             hand.Press(source, number, point);
-        }
         else
-        {
             hand.Lift(source, number);
-            KeyFingers.BeginBreak();
-        }
     }
 
     private void Publish()
@@ -171,8 +160,7 @@ public sealed class InputFeed
         for (var i = 0; i < hand.Fingers.Count && IsOpen; i++)
         {
             var (finger, source) = (hand.Fingers[i], hand.SourceOf(i));
-            if (source != FingerSource.Key || !KeyFingers.IsOnBreak)
-                VisibleFingers.Add(finger);
+            VisibleFingers.Add(finger);
             if (source == FingerSource.Touch && hand.NumberOf(i) != pointerFollowed)
                 Touches.Add(finger);
             if (finger.Phase == FingerPhase.Down && source != FingerSource.Wheel)

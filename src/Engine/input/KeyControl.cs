@@ -51,13 +51,6 @@ internal sealed class KeyFingers
 {
     private readonly List<KeyControl> controls = [];
     private long lastNumber;
-    private bool anyHeld;
-
-    /// <summary>
-    /// The bike forgets an input only when no finger is down. So when one of several fingers lifts, those of the keys
-    /// are hidden for a physics step: letting go of lean ends the lean while the throttle stays held.
-    /// </summary>
-    public bool IsOnBreak { get; private set; }
 
     public void Add(KeyControl control)
     {
@@ -67,19 +60,8 @@ internal sealed class KeyFingers
         controls.Add(control);
     }
 
-    public void BeginBreak() => IsOnBreak |= anyHeld;
-
-    public bool EndBreak()
-    {
-        var was = IsOnBreak;
-        IsOnBreak = false;
-        return was;
-    }
-
     public void Run(Hand hand, KeyStates keys)
     {
-        var lifted = false;
-        anyHeld = false;
         foreach (var control in controls)
         {
             var hasFinger = hand.Has(FingerSource.Key, control.Number);
@@ -87,16 +69,11 @@ internal sealed class KeyFingers
             {
                 hand.Press(FingerSource.Key, control.Number, point);
                 hand.Move(FingerSource.Key, control.Number, point);
-                anyHeld |= control.IsHeld;
             }
             else if (hasFinger)
-            {
                 hand.Lift(FingerSource.Key, control.Number);
-                lifted |= control.IsHeld;
-            }
         }
 
-        IsOnBreak = (IsOnBreak || lifted) && anyHeld;
         controls.RemoveAll(static control => !control.IsRunning);
     }
 }

@@ -41,6 +41,9 @@ internal sealed class PointerRouter
 
     private readonly Dictionary<int, Grip> grips = [];
 
+    // Clicks that a page of the system came over between press and release, with where they were made.
+    private readonly List<(SceneObject Clicked, Vector2 Point)> covered = [];
+
     private static Stage Stage => App.Current.Stage;
 
     public bool Scroll(Vector2 point, float notches)
@@ -52,6 +55,8 @@ internal sealed class PointerRouter
 
     public void Run(Hand hand)
     {
+        if (!App.Current.Feed.Withheld && covered.Count > 0)
+            ClickUncovered();
         for (var i = 0; i < hand.Fingers.Count; i++)
         {
             var finger = hand.Fingers[i];
@@ -74,6 +79,7 @@ internal sealed class PointerRouter
         {
             Pressed = Handler<IPressHandler>(touched),
             Clicked = Handler<IClickHandler>(touched),
+            IsUnderPage = App.Current.Feed.Withheld,
         };
         grip.Pressed?.Send<IPressHandler>(handler => handler.OnPress(finger));
     }
@@ -94,6 +100,23 @@ internal sealed class PointerRouter
             grip.Dragged!.Send<IDragHandler>(handler => handler.OnDragEnd(finger));
         if (clicks)
             grip.Clicked!.Send<IClickHandler>(static handler => handler.OnClick());
+        else if (grip is { Clicked: not null, IsUnderPage: false } && App.Current.Feed.Withheld)
+            covered.Add((grip.Clicked, finger.Position));
+    }
+
+    /// <summary>
+    /// A page of the system, such as an advert, that comes up while a button is held takes no press away from it:
+    /// once the page has gone, the button is clicked if it is still there.
+    /// </summary>
+    private void ClickUncovered()
+    {
+        foreach (var (clicked, point) in covered)
+        {
+            if (Handler<IClickHandler>(Stage.WidgetAt(point)?.Object) == clicked)
+                clicked.Send<IClickHandler>(static handler => handler.OnClick());
+        }
+
+        covered.Clear();
     }
 
     private sealed record Grip(Vector2 Start, SceneObject? Dragged)
@@ -101,5 +124,6 @@ internal sealed class PointerRouter
         public SceneObject? Pressed { get; init; }
         public SceneObject? Clicked { get; set; }
         public bool IsDragging { get; set; }
+        public bool IsUnderPage { get; init; }
     }
 }

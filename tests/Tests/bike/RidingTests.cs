@@ -29,6 +29,39 @@ public sealed class RidingTests
         Assert.InRange(Pitch(game), -2, 2);
     }
 
+    /// <summary>Two controls, or one and empty screen, are held by keys or fingers; then one is let go of.</summary>
+    [Theory]
+    [InlineData(true, RBike.Forward, RBike.LeanForward, 1, 0)]
+    [InlineData(false, RBike.Forward, RBike.LeanForward, 1, 0)]
+    [InlineData(false, RBike.LeanForward, RBike.Forward, 0, 1)]
+    [InlineData(false, "", RBike.Forward, 0, 0)]
+    public void Letting_go_of_a_control_ends_its_input_in_the_next_step_and_keeps_the_other(
+        bool keys, string kept, string letGo, float throttle, float lean)
+    {
+        var log = new List<(float Throttle, float Lean)>();
+        using var game = BikeYard.Start(furnish: scene => scene.Add("Log").Add(new InputLog(log)));
+        Hold(1, kept, down: true);
+        Hold(2, letGo, down: true);
+        game.Run(0.4f);
+        Assert.Equal((1, kept == "" ? 0 : 1), log[^1]);
+
+        log.Clear();
+        Hold(2, letGo, down: false);
+        game.Run(0.3f);
+        Assert.All(log.Skip(1), step => Assert.Equal((throttle, lean), step));
+
+        void Hold(int finger, string control, bool down)
+        {
+            var point = control == "" ? Display.Size / 2 : Controls.Find(control)!.Point;
+            if (keys)
+                game.App.Feed.SetKey(control == RBike.Forward ? Key.W : Key.D, down);
+            else if (down)
+                game.App.Feed.TouchDown(finger, point);
+            else
+                game.App.Feed.TouchUp(finger, point);
+        }
+    }
+
     [Fact]
     public void A_finger_that_slides_off_its_control_keeps_the_input_until_it_lifts()
     {
@@ -106,5 +139,11 @@ public sealed class RidingTests
 
         Assert.Equal(pose, CharController.obj!.currentPose);
         Assert.True(Vector3.Distance(seated, figure.Pelvis.LocalPosition) > 0.1f);
+    }
+
+    private sealed class InputLog(List<(float Throttle, float Lean)> log) : Component
+    {
+        protected override void OnPhysicsStep() =>
+            log.Add(RBike.obj is { } bike ? (bike._vertical, bike._horizontal) : default);
     }
 }

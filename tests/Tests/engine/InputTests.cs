@@ -42,7 +42,7 @@ public sealed class InputTests
     }
 
     [Fact]
-    public void Letting_go_of_one_held_key_hides_the_other_for_exactly_one_step()
+    public void Letting_go_of_one_held_key_leaves_the_finger_of_the_other_down_in_every_step()
     {
         using var game = TestGame.Bare(scene =>
         {
@@ -56,7 +56,7 @@ public sealed class InputTests
         counts.Clear();
         game.Release(Key.A).Run(0.2f);
 
-        Assert.Equal([0, 1, 1, 1], counts[..4]);
+        Assert.All(counts, count => Assert.Equal(1, count));
         Assert.Equal("Throttle", Physics3D.Raycast(game.Find<Canvas>().RayThrough(Input.Fingers[0].Position))?.Collider.Name);
     }
 

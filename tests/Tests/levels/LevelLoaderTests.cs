@@ -5,20 +5,30 @@ public sealed class LevelLoaderTests
     private static readonly Sky Own = new() { HazeStart = 1 };
 
     [Theory]
-    [InlineData(1, 0, "First Ride", 0, false, false)]
-    [InlineData(1, 4, "Lantern Lake", 0, true, false)]
-    [InlineData(2, 0, "canyon", 1, false, true)]
-    [InlineData(4, 1, "race 4 b", 0, false, false)]
-    [InlineData(3, -1, "race 3 b", 0, false, false)]
-    [InlineData(5, 2, "race 5 a", 0, false, false)]
-    public void The_chosen_track_comes_with_its_scenery_sky_and_fog(
-        int world, int index, string track, int scenery, bool night, bool fog)
+    [InlineData(1, 2, 0)]
+    [InlineData(1, 5, 0)]
+    [InlineData(2, 1, 1)]
+    [InlineData(3, 3, 0)]
+    [InlineData(4, 3, 0)]
+    public void A_ride_shows_the_chosen_track_with_its_world_scenery_under_its_own_sky(
+        int world, int level, int scenery)
     {
-        using var game = Load(world, index, out var loader);
+        using var game = TestGame.Riding(world, level);
+        var (loader, chosen) = (game.Run(1).Find<LevelsManager>(), Levels.Of(world)[level - 1]);
 
-        Assert.Equal((track, null), (loader.gob!.Name, loader.gob.Parent));
+        Assert.Equal((chosen.Name, null), (loader.gob!.Name, loader.gob.Parent));
         Assert.Equal([scenery == 0, scenery == 1], loader.Level_obj.Select(set => set.Active));
-        Assert.Equal((night ? Skies.Night : Skies.Day, fog), (Scenery.Sky, Scenery.Fog));
+        Assert.Equal(chosen.Design().Sky, Scenery.Sky);
+    }
+
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(2, true)]
+    [InlineData(4, false)]
+    public void The_fog_lifts_for_all_worlds_but_the_second(int world, bool fog)
+    {
+        using var game = Load(world, index: 0, out _);
+        Assert.Equal(fog, Scenery.Fog);
     }
 
     [Fact]

@@ -78,6 +78,17 @@ public sealed class RaceTests
     }
 
     [Fact]
+    public void An_opponent_past_the_finish_leaves_the_long_views_of_a_player_behind_it_alone()
+    {
+        using var game = TestGame.RidingOn(track => track.Flat(50).LongView().Flat(30), world: 3);
+        var course = Scenes.All<Course>().Single();
+        game.RunUntil(() => Opponent.Object.Position.X > course.FinishX, seconds: 30);
+
+        game.RideUntil(() => SmoothFollowCs.mee!.Islongview).Run(1);
+        Assert.True(SmoothFollowCs.mee!.Islongview);
+    }
+
+    [Fact]
     public void After_a_fall_into_water_both_bikes_ride_on_from_the_last_save_point()
     {
         using var ride = new TrackRide(world: 3, level: 1);

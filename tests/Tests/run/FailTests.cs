@@ -60,6 +60,21 @@ public sealed class FailTests
     }
 
     [Fact]
+    public void A_run_resumed_at_the_save_point_keeps_the_keys_taken_before_it_and_counts_them_once()
+    {
+        using var game = TestGame.RidingOn(track => track.Key().Flat(10).SavePoint().Flat(20).Key().Flat(10));
+        game.RideUntil(() => GameController.savepoint != GameController.NoSavePoint).Crash();
+        game.Tap("Watch video").WatchVideo().Reach(SceneNames.Ride).SkipIntro();
+        var keys = game.Find<LevelsManager>().gob!.AllBelow<keyCollected>().ToList();
+        Assert.Equal((1, 1), (Menu_Quillorant.keyCollectedNumber, keys.Count(key => key.Object.Active)));
+
+        var screen = game.Finish().Run(2).Find<LevelComplte_Quillorant>();
+        Assert.Equal(2, new[] { screen.keysGained1, screen.keysGained2, screen.keysGained3 }.Count(IsShown));
+
+        static bool IsShown(SceneObject star) => star.Active;
+    }
+
+    [Fact]
     public void Turning_the_video_down_and_retrying_starts_from_the_beginning()
     {
         using var game = CrashedAfterSavePoint().Tap("No thanks").Run(1).Press(Key.Enter);
@@ -79,6 +94,17 @@ public sealed class FailTests
         Assert.Equal((left, skipped ? 2 : 1), (StoreManager.GetCoins(), Preferences.GetInt("levelsUnlocked_WA", 1)));
         Assert.Equal(skipped ? InGameState.LevelComplete : InGameState.GamePlay, StaticVariables.eGameState);
         Assert.Equal(!skipped, game.Shows("Coin store"));
+    }
+
+    [Fact]
+    public void A_paid_skip_goes_on_to_the_next_level_without_another_fail_advert()
+    {
+        using var game = TestGame.Riding(coins: 10_000, setup: new() { Interstitials = true }).Crash();
+        game.RunUntil(() => game.IsShowingAdvert).CloseAdvert();
+        Assert.Equal(1, PluginManager.LevelFailCount);
+
+        game.Tap("Skip level").Tap("Pay").Reach(SceneNames.Loading);
+        Assert.Equal((1, SceneNames.Menu), (PluginManager.LevelFailCount, StaticVariables.SceneToLoad));
     }
 
     [Theory]

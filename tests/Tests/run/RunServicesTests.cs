@@ -24,6 +24,38 @@ public sealed class RunServicesTests
         Assert.Equal(2000, StoreManager.GetCoins());
     }
 
+    /// <summary>The interstitial of a finish or a failure comes up while the player holds a button down.</summary>
+    [Theory]
+    [InlineData("Next level", false, SceneNames.Menu)]
+    [InlineData("Next level", true, SceneNames.Menu)]
+    [InlineData("Retry", false, SceneNames.Ride)]
+    [InlineData("Retry", true, SceneNames.Ride)]
+    public void An_interstitial_that_comes_up_during_a_press_lets_the_press_go_on(
+        string button, bool enter, string next)
+    {
+        using var game = TestGame.RidingOn(track => track, setup: new() { Interstitials = true });
+        if (button == "Retry")
+            game.Crash();
+        else
+            game.RideUntil(() => game.CanTap("Continue")).Tap("Continue");
+        Assert.False(game.RunUntil(() => game.CanTap(button)).Frames(2).IsShowingAdvert);
+        var point = Controls.Find(button)!.Point;
+        Press(down: true);
+        game.RunUntil(() => game.IsShowingAdvert, seconds: 5);
+        Press(down: false);
+
+        game.Frames(3).CloseAdvert().RunUntil(() => Scenes.Current == SceneNames.Loading, seconds: 2);
+        Assert.Equal(next, StaticVariables.SceneToLoad);
+
+        void Press(bool down)
+        {
+            if (enter)
+                game.App.Feed.SetKey(Key.Enter, down);
+            else
+                game.App.Feed.MouseButton(point, down);
+        }
+    }
+
     [Theory]
     [InlineData(3, 0, Achievements.EasyPeasy, "Enjoying the ride?")]
     [InlineData(5, 3_999, Achievements.HalfwayThere, "Tell your friends")]

@@ -94,7 +94,7 @@ public sealed partial class Track
         ExtendGround();
         var floor = new Line(ground);
         root.Name = name;
-        root.With(new themeDayNight { dayTheme = !Sky.IsNight() }, new TrackLight(Sky), new HangingWatch(), new Course
+        root.With(new themeDayNight { dayTheme = !Sky.IsNight(), sky = Sky }, new HangingWatch(), new Course
         {
             Line = new(way),
             FinishX = finishX ?? Cursor.X,

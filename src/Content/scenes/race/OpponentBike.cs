@@ -60,7 +60,8 @@ public sealed class OpponentPilot(RBikeOpponent bike) : Component
 
     protected override void OnPhysicsStep()
     {
-        var isRacing = course is not null && !BikeUpgrade.IsGamePaused && Place.X < course.FinishX;
+        bike.IsPastFinish = course is not null && Place.X >= course.FinishX;
+        var isRacing = course is not null && !BikeUpgrade.IsGamePaused && !bike.IsPastFinish;
         if (isRacing)
         {
             bike.PassJoyStickValues(Lean(course!.Line), Math.Clamp(Pace - Velocity.X, LeastThrottle, 1));

@@ -12,6 +12,8 @@ public sealed partial class RBike : BikeController
     /// <summary>What a finger on a control adds to its input in each physics step.</summary>
     private const float InputStep = 0.1f;
 
+    private readonly ControlFingers controls = new();
+
     public Hit3D? hit;
 
     public static RBike? obj { get => field.OrAbsent(); set; }
@@ -66,31 +68,12 @@ public sealed partial class RBike : BikeController
         Ride();
     }
 
-    /// <summary>An input is kept for as long as any finger is down, on its control or not.</summary>
     private void ReadControls()
     {
-        var fingers = Input.Fingers;
-        if (fingers.Count == 0)
-            _horizontal = _vertical = 0;
+        if (UICamera is not { } camera)
+            return;
 
-        for (var i = 0; i < fingers.Count && UICamera is { } camera; i++)
-        {
-            hit = Physics3D.Raycast(camera.RayThrough(fingers[i].Position));
-            switch (hit?.Collider.Name)
-            {
-                case Forward:
-                    _vertical = MathF.Min(_vertical + InputStep, 1);
-                    break;
-                case Backward:
-                    _vertical = MathF.Max(_vertical - InputStep, -1);
-                    break;
-                case LeanBack:
-                    _horizontal = MathF.Max(_horizontal - InputStep, -1);
-                    break;
-                case LeanForward:
-                    _horizontal = MathF.Min(_horizontal + InputStep, 1);
-                    break;
-            }
-        }
+        controls.Read(camera, struck => hit = struck);
+        controls.Steer(ref _vertical, ref _horizontal, InputStep);
     }
 }

@@ -59,6 +59,7 @@ public sealed class BikeTrigger : Component
     private void Save()
     {
         GameController.savepoint = Object.Position;
+        RunKeys.Save();
         if (GameController.Instance is { } controller)
             savepointPinkColor?.Get<Emitter>()?.Color = controller.saveColor;
         SoundManager.obj?.PlaySource2Clip(SoundSlots.SavePoint, 0);

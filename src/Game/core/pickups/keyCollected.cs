@@ -7,6 +7,12 @@ public sealed class keyCollected : Component
 
     public required Template particleEffect;
 
+    protected override void OnWake()
+    {
+        if (RunKeys.WasTaken(Object.Position))
+            Object.Active = false;
+    }
+
     protected override void OnTriggerBegin(Collider3D other)
     {
         var isRider =
@@ -15,7 +21,7 @@ public sealed class keyCollected : Component
             return;
 
         Log.Write("Key Collected....................");
-        Menu_Quillorant.keyCollectedNumber++;
+        RunKeys.Take(Object.Position);
         SoundManager.obj?.PlaySource2Clip(SoundSlots.Key, 0);
         Scenes.Spawn(particleEffect, Object.Position);
         Object.Active = false;

@@ -23,6 +23,9 @@ public sealed class RBikeOpponent : BikeController
     public bool IsMobile;
     public bool runOnce = true;
 
+    /// <summary>Past the finish line it stands aside, and no longer calls the player's camera back.</summary>
+    public bool IsPastFinish { get; set; }
+
     public static RBikeOpponent? Instance =>
         _instance = _instance.OrAbsent() ?? Scenes.All<RBikeOpponent>().FirstOrDefault();
 
@@ -74,7 +77,7 @@ public sealed class RBikeOpponent : BikeController
         PoseRider();
         if (_vertical == 0)
             runOnce = true;
-        if (_vertical <= 0 || body.Velocity.X <= Crawl)
+        if (!IsPastFinish && (_vertical <= 0 || body.Velocity.X <= Crawl))
             SmoothFollowCs.mee?.ClearLongViews();
         Speed_txt?.Text = $"Speed : {body.Velocity.X} : {_horizontal}";
         Ride();

@@ -83,6 +83,7 @@ public sealed partial class GameController : Component
         levelCompleteEvent += levelCompleted;
         LevelClearevent += LevelCleared;
         isLevelCompleted = false;
+        RunKeys.Begin(Menu_Quillorant.watchVideoBtnClicked && savepoint != NoSavePoint);
         if (Scenes.Find(LevelsManager.HolderName)?.Children[0] is { } loader)
         {
             loader.Active = true;
@@ -95,7 +96,6 @@ public sealed partial class GameController : Component
 
     protected override void OnFirstFrame()
     {
-        Menu_Quillorant.keyCollectedNumber = 0;
         MyAdsManager.myScript?.IngameAd(Level);
     }
 

@@ -85,14 +85,17 @@ public sealed class LevelsManager : Component
     {
         gob = Scenes.Spawn(track);
         Level_obj[scenery].Active = true;
-        Scenery.Sky = gob.Get<themeDayNight>() is { } marker ? marker.dayTheme ? DaySky : nightSky : sky;
+        Scenery.Sky = gob.Get<themeDayNight>() is { } marker
+            ? marker.sky ?? (marker.dayTheme ? DaySky : nightSky)
+            : sky;
     }
 }
 
-/// <summary>Marks a track as one of the day or of the night.</summary>
+/// <summary>Marks a track as one of the day or of the night, and may give it its own shade of that time.</summary>
 public sealed class themeDayNight : Component
 {
     public bool dayTheme;
+    public Sky? sky;
 }
 
 /// <summary>The tracks of one race world.</summary>

@@ -20,11 +20,11 @@ public sealed class SkipLevel_ZV : Component
         Log.Write("open the store...");
     }
 
+    /// <summary>Goes back to the fail board.</summary>
     public void Close()
     {
-        Object.Active = false;
+        Hide();
         _levelFailRef.Object.Active = true;
-        GameTime.Scale = 1;
     }
 
     public void SkipLevel()
@@ -40,15 +40,22 @@ public sealed class SkipLevel_ZV : Component
         SkipSuccess();
     }
 
+    /// <summary>Goes on to the next level. The fail board had its advert when the run failed.</summary>
     public void SkipSuccess()
     {
-        Close();
+        Hide();
         gameControllerRef.UnlockNextLevel();
         levelCompRef.NextLevel();
         Log.Write("After skip success " + StoreManager.GetCoins());
     }
 
     public void GoHome() => LoadingPage.GoTo(SceneNames.Menu);
+
+    private void Hide()
+    {
+        Object.Active = false;
+        GameTime.Scale = 1;
+    }
 
     protected override void OnEnabled()
     {

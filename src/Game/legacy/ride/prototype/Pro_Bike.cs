@@ -11,6 +11,8 @@ public sealed partial class Pro_Bike : Component
     private static readonly Color Driving = new(0, 1, 0);
     private static readonly Color Braking = new(1, 0, 0);
 
+    private readonly ControlFingers controls = new();
+
     public required WheelCollider3D coll_frontWheel, coll_rearWheel;
     public required SceneObject meshFrontWheel, meshRearWheel;
 
@@ -134,19 +136,8 @@ public sealed partial class Pro_Bike : Component
 
     private void ReadControls()
     {
-        if (Input.Fingers.Count == 0)
-            _vertical = _horizontal = 0;
-
-        for (var i = 0; i < Input.Fingers.Count; i++)
-        {
-            switch (Physics3D.Raycast(UICamera.RayThrough(Input.Fingers[i].Position))?.Collider.Name)
-            {
-                case "ForwardInput": _vertical = MathF.Min(_vertical + ControlStep, 1); break;
-                case "BackwardInput": _vertical = MathF.Max(_vertical - ControlStep, -1); break;
-                case "LeftLean": _horizontal = MathF.Max(_horizontal - ControlStep, -1); break;
-                case "RightLean": _horizontal = MathF.Min(_horizontal + ControlStep, 1); break;
-            }
-        }
+        controls.Read(UICamera);
+        controls.Steer(ref _vertical, ref _horizontal, ControlStep);
     }
 
     private void LeanRider()
