@@ -42,7 +42,7 @@ public sealed class TutorialTests
         Assert.Equal(eye, Camera.Main.Object.Position);
 
         // Another piece, or the same choice again, must not lead the cards on.
-        game.Tap("Planks").Tap("Place").Tap(TestGame.OnScreen(10, 6)).Run(0.6f);
+        game.Tap("Planks").Tap("Place").Tap(TestGame.OnScreen(40, -6)).Run(0.6f);
         Assert.Equal((seen[^1], false), (Card(), game.CanTap("Test")));
 
         game.Tap("End").Run(0.6f);
