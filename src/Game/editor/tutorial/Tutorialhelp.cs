@@ -104,10 +104,10 @@ public sealed class Tutorialhelp : Component
             case 4 or 5:
                 ShowSoon(Helpcount - 1);
                 break;
-            case 6:
+            case Testing:
                 ShowSoon(5); // where the others were, clear of the track that it asks to be ridden
                 break;
-            case 7:
+            case Riding:
                 (HelpHolder.Active, HelpNum) = (false, 6);
                 break;
             case Finished:
