@@ -33,14 +33,18 @@ public sealed partial class TestGame
         return RTController.selectedObject!;
     }
 
-    /// <summary>Drags the selected piece by its middle, as often as it takes to get it to a place.</summary>
+    /// <summary>
+    /// Drags the selected piece by its middle, as often as it takes to get it to a place. A drag that moves it no
+    /// nearer fails, as it would leave a player stuck.
+    /// </summary>
     public TestGame MoveSelected(float x, float y)
     {
         var piece = RTController.selectedObject!;
-        for (var tries = 0; tries < 8 && RTController.selectedObject is not null
-            && Vector2.Distance(piece.Position.XY(), new(x, y)) > 0.02f; tries++)
+        for (var tries = 0; tries < 8 && Vector2.Distance(piece.Position.XY(), new(x, y)) > 0.02f; tries++)
             Drag(OnScreen(piece.Position.X, piece.Position.Y), OnScreen(x, y), 0.1f);
-        return this;
+        var left = Vector2.Distance(piece.Position.XY(), new(x, y));
+        return left <= 0.02f || RTController.SnapOn && left < 1 ? this
+            : throw new InvalidOperationException($"The piece stayed {left:0.00} away from ({x}, {y}).");
     }
 
     /// <summary>Drags the gizmo's ring anticlockwise.</summary>

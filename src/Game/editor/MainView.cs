@@ -58,7 +58,7 @@ public sealed partial class MainView : Component
         RTController.selectedObject = null;
         Finishblast.isfinished = false;
         Object.Need<SoundSource>().Play(playareaSound[TestStartClip]);
-        Tutorialhelp.Running?.Advance();
+        Tutorialhelp.Running?.Advance(from: Tutorialhelp.Testing);
     }
 
     public void EditMode()

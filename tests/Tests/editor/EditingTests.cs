@@ -80,6 +80,24 @@ public sealed class EditingTests
         Assert.Equal((deleted, selected), (piece.IsDestroyed, RTController.selectedObject == piece));
     }
 
+    [Theory]
+    [InlineData(15, -4, true)] // in the near bank
+    [InlineData(40, -2, false)] // over the gorge
+    public void A_piece_placed_inside_the_land_is_put_on_top_of_it(float x, float y, bool lifted)
+    {
+        using var game = TestGame.Editing();
+        var tap = TestGame.OnScreen(x, y);
+        var asked = Camera.Main!.RayThrough(tap).At(28);
+        game.Arm("Long1").Tap(tap).Run(0.15f);
+        var piece = MainView.allobjs.Single();
+        var bottom = piece.AllBelow<MeshView>().Min(part => part.Bounds.Min.Y);
+        Assert.Equal(asked.X, piece.Position.X, 0.01f);
+        if (lifted)
+            Assert.Equal(0, bottom, 0.01f);
+        else
+            Assert.Equal(asked.Y, piece.Position.Y, 0.01f);
+    }
+
     [Fact]
     public void The_end_and_start_buttons_swap_and_carry_the_camera_for_half_a_second()
     {

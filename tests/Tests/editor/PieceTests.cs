@@ -22,6 +22,16 @@ public sealed class PieceTests
     }
 
     [Fact]
+    public void A_piece_under_the_water_carries_the_bike_no_further_than_a_story_level_would()
+    {
+        using var game = TestGame.Editing();
+        game.Place("Long3");
+        game.MoveSelected(40, -8);
+        game.Tap("Test").Hold(Key.W).RunUntil(() => Menu_Quillorant.goingtoFail || RBike.obj!.Object.Position.X > 54);
+        Assert.True(Menu_Quillorant.goingtoFail, "the bike rode on through the water");
+    }
+
+    [Fact]
     public void Loose_slabs_fall_behind_the_bike_and_are_back_for_editing()
     {
         using var game = TestGame.Editing();

@@ -21,14 +21,68 @@ public sealed class TutorialTests
     }
 
     [Theory]
-    [InlineData(25, -3.5f, true, 4)]
-    [InlineData(25, -3.5f, false, 3)]
-    [InlineData(20.1f, -2.1f, true, 4)]
-    [InlineData(20.1f, -4.9f, true, 4)]
-    [InlineData(29.9f, -2.1f, true, 4)]
-    [InlineData(29.9f, -4.9f, true, 4)]
-    public void The_ramp_can_be_ridden_to_the_finish_from_anywhere_in_the_marked_spot(
-        float x, float y, bool turnFirst, int step)
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_new_user_follows_the_cards_from_the_first_to_a_finished_test_ride(bool turnFirst)
+    {
+        using var game = TestGame.Editing(tutorial: true);
+        var eye = Camera.Main!.Object.Position;
+        List<string> seen = [Card()];
+        game.Tap("Planks").Tap("Place").Tap(TestGame.OnScreen(25, -1)).Run(0.6f);
+        seen.Add(Card());
+        var ramp = RTController.selectedObject!;
+        if (turnFirst)
+            game.TurnSelected(EditorTutorial.GhostAngle);
+        game.MoveSelected(25, -3.5f);
+        if (!turnFirst)
+            game.TurnSelected(EditorTutorial.GhostAngle);
+        game.Run(0.6f);
+        seen.Add(Card());
+        Assert.InRange(Vector3.Distance(ramp.Position, new(25, -3.5f, 0)), 0, 0.05f);
+        Assert.Equal(eye, Camera.Main.Object.Position);
+
+        // Another piece, or the same choice again, must not lead the cards on.
+        game.Tap("Planks").Tap("Place").Tap(TestGame.OnScreen(40, -6)).Run(0.6f);
+        Assert.Equal((seen[^1], false), (Card(), game.CanTap("Test")));
+
+        game.Tap("End").Run(0.6f);
+        seen.Add(Card());
+        game.Tap("Start").Run(0.6f);
+        seen.Add(Card());
+        var card = Tutorialhelp.Obj!.Help_images.Need<Picture>().ScreenRect;
+        Assert.DoesNotContain(
+            new[] { ramp.Position, Scenes.Find(EditorObjects.StartMarker)!.Position },
+            place => card.Contains(Camera.Main.ToScreen(place)));
+        Assert.Equal(["Pick a piece 1 / 6", "Make a ramp 2 / 6", "Well done! 3 / 6", "The finish 4 / 6",
+            "Try it out 5 / 6"], seen);
+
+        game.Tap("Test").Hold(Key.W).Frames(2);
+        var gizmo = RTController.instance!.Object;
+        game.RunUntil(() =>
+        {
+            Assert.False(Display.Area.Contains(Camera.Main.ToScreen(gizmo.Position)), "the gizmo shows in the ride");
+            return game.CanTap("OK");
+        });
+        Assert.True(game.Shows("You built a track!"));
+        game.Release(Key.W).Tap("OK").Reach(SceneNames.Menu);
+
+        // The title and the step of the card on the screen.
+        static string Card()
+        {
+            var shown = Tutorialhelp.Obj!.Help_images.AllBelow<Label>()
+                .Where(label => label is { IsRunning: true, Object.TotalAlpha: > 0 }).Select(label => label.Text).ToList();
+            return shown.Count == 0 ? "" : $"{shown[0]} {shown.LastOrDefault(text => text.Contains(" / "))}";
+        }
+    }
+
+    [Theory]
+    [InlineData(25, -3.5f, true)]
+    [InlineData(25, -3.5f, false)]
+    [InlineData(20.1f, -2.1f, true)]
+    [InlineData(20.1f, -4.9f, true)]
+    [InlineData(29.9f, -2.1f, true)]
+    [InlineData(29.9f, -4.9f, true)]
+    public void The_ramp_can_be_ridden_to_the_finish_from_anywhere_in_the_marked_spot(float x, float y, bool turnFirst)
     {
         using var game = TestGame.Editing(tutorial: true);
         var plank = game.Place("Long1");
@@ -38,7 +92,7 @@ public sealed class TutorialTests
         game.Tap(TestGame.OnScreen(x, y));
         if (!turnFirst)
             game.TurnSelected(40);
-        Assert.Equal(step, Tutorialhelp.Helpcount);
+        Assert.Equal(4, Tutorialhelp.Helpcount);
         Assert.False(Scenes.Find(EditorObjects.Sounds)!.Need<SoundSource>().IsPlaying);
 
         game.Tap("End").Tap("Start").Tap("Test").Hold(Key.W).Tap("OK");

@@ -77,6 +77,8 @@ public sealed class ThemeScenery(EditorTheme theme, SceneObject finish, bool isB
         // The gizmo takes a press on what has this name as a miss.
         foreach (var solid in land.AllBelow<Collider3D>())
             solid.Object.Name = EditorObjects.Ground;
+        foreach (var water in land.Tree().Where(part => part.Name == RCollisionTester.Water))
+            water.Add(new Drowning());
         Object.Attach(land);
         Object.Attach(theme.Clouds()).Active = true;
     }

@@ -21,7 +21,7 @@ public static class EditorTutorial
     private static Hint[] Hints =>
     [
         new("Pick a piece", "Click the planks, then Place, and then click just above the green spot.", Picking),
-        new("Make a ramp", "Turn the ring until the planks lean like the green spot. Drag them onto it, and press End.",
+        new("Make a ramp", "Turn the ring until the planks lean like the green spot, and drag them onto it.",
             Model: TurnedPlank),
         new("Well done!", "Press End to see where your track has to lead.", Likeness("End", "flag", Theme.Secondary)),
         new("The finish", "Every track ends here. Press Start to go back to your bike.",
@@ -72,7 +72,7 @@ public static class EditorTutorial
             .Block(new(size.X / 2, 0, size.Z / 4), new(0.1f, 0.1f, size.Z / 2), Color.White));
         return new SceneObject("Marked spot") { LocalPosition = spot, LocalAngles = new(0, 0, GhostAngle) }
             .Showing(mesh.Build(), new() { Blend = Blend.Alpha, Unlit = true }, castsShadow: false)
-            .With(new ShownWhile(() => RTController.instance is { Enabled: true } && !MainView.nowinTestMode));
+            .With(new ShownWhile(() => RTController.instance is { IsShapingRamp: true } && !MainView.nowinTestMode));
     }
 
     private static SceneObject TurnedPlank()

@@ -26,7 +26,7 @@ public sealed class LevelFinishTrigger : Component
         if (Tutorialhelp.Running is { } tutorial)
         {
             TestRides.RunOut();
-            tutorial.Advance();
+            tutorial.Advance(from: Tutorialhelp.Riding);
             return;
         }
 

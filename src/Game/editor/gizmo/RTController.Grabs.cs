@@ -17,12 +17,17 @@ public sealed partial class RTController
     public string Poslock = "";
     public string Rotlock = "";
 
+    private bool hasMadeRamp;
+
     /// <summary>The angles given to the piece in the last frame of a turn.</summary>
     public Vector3 angleVector;
 
     private float rotoffset;
     private Vector2 transOffset;
     private Vector2 prepos;
+
+    /// <summary>The tutorial waits for a piece to be turned and moved into its marked spot.</summary>
+    public bool IsShapingRamp => Tutorialhelp.Obj is not null && !hasMadeRamp;
 
     private float PointerAngle => Maths.Wrap((Input.Pointer - cameraUsing.ToScreen(Object.Position)).Angle(), 360);
 
@@ -54,7 +59,7 @@ public sealed partial class RTController
         angleVector = new(rotX, rotY, rotoffset + PointerAngle);
         Object.Angles = angleVector + cameraUsing.Object.Angles;
         highLightedObject?.LocalAngles = angleVector;
-        if (Tutorialhelp.Obj is not null && Object.Angles.Z is > Tutorialhelp.LeastAngle and < Tutorialhelp.MostAngle)
+        if (IsShapingRamp && Object.Angles.Z is > Tutorialhelp.LeastAngle and < Tutorialhelp.MostAngle)
             (Rotlock, Tutorialhelp.Helpcount) = (Locked, 2);
     }
 
@@ -74,24 +79,19 @@ public sealed partial class RTController
 
     private void CheckMarkedSpot()
     {
-        if (Tutorialhelp.Obj is null || !Tutorialhelp.IsInMarkedSpot(Object.Position))
+        if (!IsShapingRamp || !Tutorialhelp.IsInMarkedSpot(Object.Position))
             return;
         (Poslock, Tutorialhelp.Helpcount) = (Locked, 3);
         Log.Write(" objectmatched  ");
     }
 
-    /// <summary>This can come in the middle of a turn, whose release the disabled gizmo would never see.</summary>
+    /// <summary>
+    /// Ends the grab, so that the piece stays as it was put. It can still be moved and turned afterwards.
+    /// </summary>
     private void EndTutorialStep()
     {
-        if (Tutorialhelp.Running is { } tutorial)
-        {
-            tutorial.HideRTController();
-            tutorial.Advance();
-        }
-
+        hasMadeRamp = true;
+        Tutorialhelp.Running?.OnRampMade();
         LetGo();
-        Park();
-        selectedObject = null;
-        Enabled = false;
     }
 }

@@ -67,11 +67,8 @@ public sealed partial class RTController : Component
         if (Input.Fingers.Count > 1)
             return;
 
-        if (Poslock == Locked && Rotlock == Locked)
-        {
+        if (IsShapingRamp && Poslock == Locked && Rotlock == Locked)
             EndTutorialStep();
-            return;
-        }
 
         if (MainView.nowinTestMode)
         {

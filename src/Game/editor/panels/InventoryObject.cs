@@ -16,6 +16,6 @@ public sealed class InventoryObject : Component
         objectSelected = true;
         Log.Write("objectSelected  " + objectSelected);
         inventoryListRef.OnlyShowHintText();
-        Tutorialhelp.Running?.Advance();
+        Tutorialhelp.Running?.Advance(from: Tutorialhelp.Choosing);
     }
 }

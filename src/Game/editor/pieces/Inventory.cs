@@ -35,7 +35,7 @@ public sealed class Inventory : Component
         raay = Camera.Main!.RayThrough(Input.Pointer);
         point = raay.At(PlacingDistance).XY();
         Log.Write("Obj to create :: " + name);
-        Tutorialhelp.Running?.Advance();
+        Tutorialhelp.Running?.Advance(from: Tutorialhelp.Placing);
         rtc = EditorObjects.Need(EditorObjects.Gizmo);
         if (!TutorialCheck.inTutorialMoode)
             EditorObjects.ShowPlayArea(false);
@@ -52,6 +52,8 @@ public sealed class Inventory : Component
     public void ApplyRtController(SceneObject inv_Object, string _name)
     {
         (inv_Object.Name, inv_Object.Position, inv_Object.Tag) = (_name, point.WithZ(), EditorObjects.PieceTag);
+        GroundClearance.LiftOutOfGround(inv_Object);
+        point = inv_Object.Position.XY();
         MainView.allobjs.Add(inv_Object);
         (rtc ??= EditorObjects.Need(EditorObjects.Gizmo)).Position = inv_Object.Position;
         RTController.InventortList.Add(inv_Object);

@@ -12,6 +12,15 @@ public sealed class Tutorialhelp : Component
     public const float LeastAngle = 20;
     public const float MostAngle = 25;
 
+    // The steps that the player's deeds lead on from.
+    public const int Choosing = 0;
+    public const int Placing = 1;
+    public const int Testing = 6;
+    public const int Riding = 7;
+
+    private const int Shaped = 4;
+    private const int Finished = 8;
+
     private const int NoArrow = 4;
     private const int MovePicture = 5;
 
@@ -52,7 +61,21 @@ public sealed class Tutorialhelp : Component
     public static bool IsInMarkedSpot(Vector3 place) =>
         Vector2.Clamp(place.XY(), MarkedSpot.Min, MarkedSpot.Max) == place.XY();
 
-    public void Advance() => GoToStep(Helpcount + 1);
+    /// <summary>
+    /// Moves on from one step only, so that a deed done again later, such as a second piece, skips no card.
+    /// </summary>
+    public void Advance(int from)
+    {
+        if (Helpcount == from)
+            GoToStep(from + 1);
+    }
+
+    /// <summary>The piece lies in the marked spot at the marked angle, in whichever order that was done.</summary>
+    public void OnRampMade()
+    {
+        HideRTController();
+        GoToStep(Shaped);
+    }
 
     public void OnEndPointShown() => GoToStep(5);
 
@@ -81,15 +104,14 @@ public sealed class Tutorialhelp : Component
             case 4 or 5:
                 ShowSoon(Helpcount - 1);
                 break;
-            case 6:
-                (Xpos, Ypos) = (0, 0);
-                ShowSoon(5);
+            case Testing:
+                ShowSoon(5); // where the others were, clear of the track that it asks to be ridden
                 break;
-            case 7:
+            case Riding:
                 (HelpHolder.Active, HelpNum) = (false, 6);
                 break;
-            case 8:
-                okBtn.Active = true;
+            case Finished:
+                (okBtn.Active, Xpos, Ypos) = (true, 0, 0);
                 ShowSoon(7);
                 break;
         }
