@@ -28,11 +28,6 @@ public sealed class SwipeGalleryTests
             game.Press(Key.Escape);
         else
             game.Tap("Back");
-        game.Run(0.5f);
-
-        // Without the title in this build, the request for it is logged.
-        Assert.True(
-            game.ScenesLoaded.Contains(OlderScenes.Title) || game.Logged.Any(line => line.Contains($"\"{OlderScenes.Title}\"", StringComparison.Ordinal)),
-            string.Join("\n", game.Logged.TakeLast(5)));
+        game.RunUntil(() => Scenes.Current == OlderScenes.Title, seconds: 5);
     }
 }
