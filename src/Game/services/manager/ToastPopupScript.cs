@@ -16,11 +16,27 @@ public sealed class ToastPopupScript : Component
 
         // In real time, so that it also shows over the pause screen.
         Object.Parent!.Active = true;
-        Tween.MoveTo(Object, y: ShownHeight, time: 0.5f, delay: 0.5f, ease: Ease.OutBack, local: true, realTime: true);
-        Tween.MoveTo(Object, y: HiddenHeight, time: 0.5f, delay: 2, ease: Ease.InBack, local: true, realTime: true);
+        var (shown, hidden) = Heights();
+        Tween.Stop(Object);
+        Object.LocalPosition = Object.LocalPosition.With(y: hidden);
+        Tween.MoveTo(Object, y: shown, time: 0.5f, delay: 0.5f, ease: Ease.OutBack, local: true, realTime: true);
+        Tween.MoveTo(Object, y: hidden, time: 0.5f, delay: 2, ease: Ease.InBack, local: true, realTime: true);
     }
 
     public void hidetoast() => Object.Active = false;
+
+    /// <summary>
+    /// Where it rises to and hides again, above its parent at the bottom edge: by the top edge instead where it
+    /// would hide a button at the bottom, such as those of the level-complete screen.
+    /// </summary>
+    private (float Shown, float Hidden) Heights()
+    {
+        Object.LocalPosition = Object.LocalPosition.With(y: ShownHeight);
+        if (Object.Get<Picture>()?.HidesAButton() != true)
+            return (ShownHeight, HiddenHeight);
+        var top = Canvas.VisibleSize.Y;
+        return (top - ShownHeight, top - HiddenHeight);
+    }
 
     protected override void OnWake()
     {
