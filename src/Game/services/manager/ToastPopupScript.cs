@@ -17,8 +17,14 @@ public sealed class ToastPopupScript : Component
         // In real time, so that it also shows over the pause screen.
         Object.Parent!.Active = true;
         var (shown, hidden) = Heights();
-        Tween.Stop(Object);
-        Object.LocalPosition = Object.LocalPosition.With(y: hidden);
+
+        // A toast that is up already only changes its words; one by the other edge goes there first.
+        if (Object.LocalPosition.Y > Canvas.VisibleSize.Y / 2 != shown > Canvas.VisibleSize.Y / 2)
+        {
+            Tween.Stop(Object);
+            Object.LocalPosition = Object.LocalPosition.With(y: hidden);
+        }
+
         Tween.MoveTo(Object, y: shown, time: 0.5f, delay: 0.5f, ease: Ease.OutBack, local: true, realTime: true);
         Tween.MoveTo(Object, y: hidden, time: 0.5f, delay: 2, ease: Ease.InBack, local: true, realTime: true);
     }
@@ -31,8 +37,11 @@ public sealed class ToastPopupScript : Component
     /// </summary>
     private (float Shown, float Hidden) Heights()
     {
-        Object.LocalPosition = Object.LocalPosition.With(y: ShownHeight);
-        if (Object.Get<Picture>()?.HidesAButton() != true)
+        var was = Object.LocalPosition;
+        Object.LocalPosition = was.With(y: ShownHeight);
+        var hides = Object.Get<Picture>()?.HidesAButton() == true;
+        Object.LocalPosition = was;
+        if (!hides)
             return (ShownHeight, HiddenHeight);
         var top = Canvas.VisibleSize.Y;
         return (top - ShownHeight, top - HiddenHeight);
