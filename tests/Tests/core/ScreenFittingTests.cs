@@ -39,4 +39,18 @@ public sealed class ScreenFittingTests
             game.Frames(1);
         Assert.Equal(((first + 1) % view.childCount, 21), (view.ShowingItem, frames));
     }
+
+    [Theory]
+    [InlineData(800, 600)]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    public void A_drag_across_the_garage_bike_turns_it_alike_in_any_window(int width, int height)
+    {
+        using var game = TestGame.InMenu(prepare: () => App.Current.ScreenSize = new(width, height)).EnterGarage().Run(2.5f);
+        var bike = game.Find<ObjectOrbitRotator>().Object;
+        var from = new Vector2(width / 2f, height / 2f - 30 * Display.Scale);
+
+        game.Drag(from, from + new Vector2(100 * Display.Scale, 0), seconds: 1);
+        Assert.Equal(-45.4f, Maths.AngleBetween(0, bike.Angles.Y), 0.5f);
+    }
 }
