@@ -88,7 +88,8 @@ public sealed unsafe class GameWindow : IDisposable
                 app.RunFrame();
             played += due * GameTime.FrameLength;
 
-            Show(app);
+            if (Scenes.IsSettled)
+                Show(app);
             if (++pictures == 2)
                 SetIcon();
         }

@@ -19,10 +19,11 @@ internal static class Program
     };
     private static readonly Option<string?> Server = new("--server") { HelpName = "URL", Description = "Use this server in place of the built-in one" };
     private static readonly Option<bool> Offline = new("--offline") { Description = "Start as a device without a network" };
+    private static readonly Option<bool> TestKeys = new("--test-keys") { Description = "Let Right Ctrl and Space set off the pieces of a track, to try it out" };
 
     private static int Main(string[] args)
     {
-        var command = new RootCommand("Quillorant, a motorbike stunt game.") { DataDir, Scene, Seed, Server, Offline };
+        var command = new RootCommand("Quillorant, a motorbike stunt game.") { DataDir, Scene, Seed, Server, Offline, TestKeys };
         command.SetAction(Play);
         var line = command.Parse(args);
         try
@@ -69,6 +70,7 @@ internal static class Program
             Seed = line.GetValue(Seed) ?? Random.Shared.Next(),
             Server = server,
             Offline = line.GetValue(Offline),
+            TestKeys = line.GetValue(TestKeys),
             Language = Machine.Language,
             OpenBrowser = Machine.OpenBrowser,
         };

@@ -18,6 +18,9 @@ public sealed record LaunchSettings
     /// <summary>Starts as a device without a network would.</summary>
     public bool Offline { get; init; }
 
+    /// <summary>Answers the keys with which a developer sets off the pieces of a track.</summary>
+    public bool TestKeys { get; init; }
+
     /// <summary>Answers whatever is addressed to the server inside the game.</summary>
     public BuiltInServer BuiltIn { get; init; } = new();
 
@@ -52,6 +55,7 @@ public static class Launcher
             Web = settings.Offline ? new NoWeb() : new Network(settings.BuiltIn),
         });
         Host.Settings = ReadServiceSettings(settings);
+        TestKeys.Enabled = settings.TestKeys;
         return app;
     }
 

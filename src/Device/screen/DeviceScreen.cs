@@ -6,6 +6,7 @@ namespace Quillorant.Device;
 public sealed class DeviceScreen : Component
 {
     private const float ToastSeconds = 2.5f;
+    private const float ToastHeight = 170; // of its middle above the bottom edge, or below the top one
 
     private readonly Queue<Action> due = [];
     private readonly List<SceneObject> sheets = [];
@@ -25,7 +26,7 @@ public sealed class DeviceScreen : Component
         var canvas = Ui.Canvas("Device", Depths.Device);
         var screen =
             canvas.Add(new DeviceScreen { Overlay = canvas.Group("Overlay"), Sheets = canvas.Group("Sheets") });
-        var panel = canvas.Along(Side.Bottom).Group("Toast", new(0, -190), active: false);
+        var panel = canvas.Along(Side.Bottom).Group("Toast", new(0, ToastHeight - Canvas.LayoutSize.Y / 2), active: false);
         panel.Picture("Face", Faces.Rounded(new(640, 60), 30, Theme.Ink.WithAlpha(0.94f), Theme.Steel, 2));
         screen.toastText = panel.Readout("Message", default, new(590, 48), Theme.Body);
         Scenes.Spawn(canvas).KeepAcrossScenes();
@@ -59,8 +60,16 @@ public sealed class DeviceScreen : Component
             Later(then);
     }
 
-    public void Toast(string message) => (toastText.Text, toastUntil, ToastPanel.Active) =
-        (LanguageHandler.Localise(message), GameTime.RealNow + ToastSeconds, true);
+    public void Toast(string message)
+    {
+        (toastText.Text, toastUntil, ToastPanel.Active) = (LanguageHandler.Localise(message), GameTime.RealNow + ToastSeconds, true);
+
+        // By the bottom edge, unless it would hide a button there.
+        var bottom = ToastHeight - Canvas.LayoutSize.Y / 2;
+        ToastPanel.LocalPosition = new(0, bottom, 0);
+        if (ToastPanel.GetBelow<Picture>()?.HidesAButton() == true)
+            ToastPanel.LocalPosition = new(0, bottom + Canvas.VisibleSize.Y - 2 * ToastHeight, 0);
+    }
 
     protected override void OnEnabled() => DataFolder.Current.WriteFailed += ReportFailedWrite;
 

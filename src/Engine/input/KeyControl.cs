@@ -32,15 +32,37 @@ public sealed class KeyControl(params Key[] keys) : Component
 
     internal long Number { get; set; }
 
+    /// <summary>Whether a key went down in this frame that clicks this control rather than another.</summary>
+    internal bool Clicks { get; set; }
+
     internal bool IsWanted(KeyStates states, bool hasFinger)
     {
+        if (!IsHeld && !hasFinger)
+            return Clicks;
+
         foreach (var key in keys)
         {
-            if (IsHeld || hasFinger ? states.IsDown(key) : states.WentDown(key))
+            if (states.IsDown(key))
                 return true;
         }
 
         return false;
+    }
+
+    /// <summary>Takes the keys that went down and that no control has taken yet, if a finger can reach this one.</summary>
+    internal bool TakeKeys(KeyStates states, ref long taken)
+    {
+        var free = 0L;
+        foreach (var key in keys)
+        {
+            if (states.WentDown(key))
+                free |= KeyStates.Bit(key) & ~taken;
+        }
+
+        if (free == 0 || Reach is null)
+            return false;
+        taken |= free;
+        return true;
     }
 
     protected override void OnEnabled() => App.Current.Feed.KeyFingers.Add(this);
@@ -62,6 +84,7 @@ internal sealed class KeyFingers
 
     public void Run(Hand hand, KeyStates keys)
     {
+        ChooseClicks(hand, keys);
         foreach (var control in controls)
         {
             var hasFinger = hand.Has(FingerSource.Key, control.Number);
@@ -75,5 +98,19 @@ internal sealed class KeyFingers
         }
 
         controls.RemoveAll(static control => !control.IsRunning);
+    }
+
+    /// <summary>
+    /// A key that went down clicks only the newest control that it reaches: the main button of a card that has just
+    /// come up, not that of the page below it.
+    /// </summary>
+    private void ChooseClicks(Hand hand, KeyStates keys)
+    {
+        var taken = 0L;
+        for (var i = controls.Count - 1; i >= 0; i--)
+        {
+            var control = controls[i];
+            control.Clicks = !control.IsHeld && !hand.Has(FingerSource.Key, control.Number) && control.TakeKeys(keys, ref taken);
+        }
     }
 }

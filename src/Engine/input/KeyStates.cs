@@ -16,5 +16,5 @@ internal sealed class KeyStates
 
     public bool WentDown(Key key) => (now & ~before & Bit(key)) != 0;
 
-    private static long Bit(Key key) => 1L << (int)key;
+    internal static long Bit(Key key) => 1L << (int)key;
 }

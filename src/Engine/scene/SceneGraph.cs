@@ -12,6 +12,9 @@ internal sealed class SceneGraph
     public event Action<string>? Unloaded;
 
     public string SceneName { get; private set; } = "";
+
+    /// <inheritdoc cref="Scenes.IsSettled"/>
+    public bool IsSettled { get; private set; } = true;
     public List<SceneObject> Roots { get; } = [];
     public CallbackList PhysicsStep { get; } = new(Callbacks.PhysicsStep);
     public CallbackList Frame { get; } = new(Callbacks.Frame);
@@ -50,6 +53,7 @@ internal sealed class SceneGraph
 
     public void FinishFrame()
     {
+        IsSettled = true;
         while (doomedComponents.TryDequeue(out var component))
             component.DestroyNow();
         while (doomedObjects.TryDequeue(out var doomed))
@@ -93,6 +97,7 @@ internal sealed class SceneGraph
         }
 
         SceneName = name;
+        IsSettled = false;
         app.Timeline.BeginScene();
         app.Simulation.BeginScene();
         var scene = Catalog.Current.Assemble(name);

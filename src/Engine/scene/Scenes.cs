@@ -20,6 +20,12 @@ public static class Scenes
     /// <summary>The name of the loaded scene.</summary>
     public static string Current => Graph.SceneName;
 
+    /// <summary>
+    /// Whether the current scene has had a frame since it was built. Until then its cameras and screens stand as
+    /// assembled, not as their scripts place them, so a window goes on showing the picture from before.
+    /// </summary>
+    public static bool IsSettled => Graph.IsSettled;
+
     public static IReadOnlyList<SceneObject> Roots => Graph.Roots;
 
     /// <summary>Replaces the scene at the end of this frame. An unknown name is logged and changes nothing.</summary>

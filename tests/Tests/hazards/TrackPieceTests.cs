@@ -51,6 +51,32 @@ public sealed class TrackPieceTests
     }
 
     [Theory]
+    [Trait("Pace", "Slow")]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_keys_that_set_off_pieces_by_hand_answer_only_in_a_game_started_for_them(bool asked)
+    {
+        var setup = new TestSetup { Settings = settings => settings with { TestKeys = asked } };
+        foreach (var ride in new Func<TestGame>[] { () => TestGame.Riding(1, 3, setup: setup), () => TestGame.OlderLevel(6, setup) })
+        {
+            var (left, pressed) = (Scene(ride, press: false), Scene(ride, press: true));
+            Assert.Equal(asked, !left.SequenceEqual(pressed));
+        }
+
+        // Where every piece of the level stands once its keys were pressed, or not.
+        static List<Vector3> Scene(Func<TestGame> ride, bool press)
+        {
+            using var game = ride();
+            Assert.NotEmpty(Scenes.All<Checktriggeraction>().Cast<Component>().Concat(Scenes.All<enablerigids>()));
+            var end = game.FramesRun + 120;
+            if (press)
+                game.Press(Key.Space).Press(Key.RightControl);
+            game.Frames((int)(end - game.FramesRun));
+            return [.. Scenes.All<Collider3D>().Cast<Component>().Concat(Scenes.All<Collider2D>()).Select(piece => piece.Object.Position)];
+        }
+    }
+
+    [Theory]
     [InlineData(0, 1)]
     [InlineData(1, 1)]
     [InlineData(3, 3)]
@@ -258,7 +284,7 @@ public sealed class TrackPieceTests
     {
         foreach (var piece in pieces)
             scene.Add(piece);
-    }).Frames(1);
+    }, new() { Settings = settings => settings with { TestKeys = true } }).Frames(1);
 
     private static SceneObject OlderWheel() => new SceneObject(OlderBikeParts.RearWheel)
     {

@@ -33,14 +33,28 @@ public sealed class NewPlayerTests
     }
 
     [Fact]
+    public void Enter_thanks_for_the_welcome_before_it_presses_anything_behind_the_card()
+    {
+        using var game = TestGame.Start().Run(3);
+        Assert.True(game.CanTap("Thanks"));
+
+        game.Press(Key.Enter).Run(1);
+        Assert.False(game.Shows("Welcome"));
+        Assert.True(game.IsOpen<Menu_Quillorant>());
+
+        game.Tap("Play").Tap("Back").Run(3);
+        Assert.False(game.Shows("Welcome"));
+    }
+
+    [Fact]
     public void Enter_walks_a_new_player_from_the_welcome_to_the_first_ride()
     {
-        using var game = TestGame.Start().Run(2);
+        using var game = TestGame.Start().Run(3);
         var presses = 0;
         for (; presses < 8 && Scenes.Current == SceneNames.Menu; presses++)
             game.Press(Key.Enter).Run(2.5f);
 
         game.Reach(SceneNames.Ride);
-        Assert.Equal((4, 0, 1), (presses, LevelsManager.levelToLoad, SelectWorld_ZV.selectedWorld));
+        Assert.Equal((5, 0, 1), (presses, LevelsManager.levelToLoad, SelectWorld_ZV.selectedWorld));
     }
 }

@@ -19,6 +19,7 @@ public sealed class SliderView_Dravnik : Component
     private readonly List<SliderView_Item_dravnik> items = [];
     private int PreviousItem = -1;
     private bool isDragging;
+    // The pointer is measured in layout pixels, as the pages are laid out, so that a swipe does the same in any window.
     private Vector2 delta; // the last frame's movement; after the release its x is the snap speed
     private Vector2 lastPos;
     private Vector2 firstPos;
@@ -31,6 +32,8 @@ public sealed class SliderView_Dravnik : Component
 
     private static List<Picture> Dots => SliderMenuAdHandler.Instance?.Dots ?? [];
 
+    private static Vector2 Pointer => Input.Pointer / Display.Scale;
+
     public void Show(string? package) => ShowingItem = Math.Max(0, items.FindIndex(item => item.package == package));
 
     /// <param name="direction">"Left" or "Right".</param>
@@ -39,7 +42,7 @@ public sealed class SliderView_Dravnik : Component
     public void SnapTo(SceneObject target)
     {
         var offset = ScrollView.ToLocal(Content.Position) - ScrollView.ToLocal(target.Position);
-        Content.LocalPosition = new(offset.X - (int)Display.Width / 2, 0, 0);
+        Content.LocalPosition = new(offset.X - (int)Canvas.VisibleSize.X / 2, 0, 0);
     }
 
     protected override void OnWake()
@@ -79,25 +82,25 @@ public sealed class SliderView_Dravnik : Component
     private void FollowSwipe()
     {
         if (Input.PointerPressed)
-            (lastPos, firstPos, isDragging) = (Input.Pointer, Input.Pointer, true);
+            (lastPos, firstPos, isDragging) = (Pointer, Pointer, true);
         if (!isDragging)
             return;
 
         if (Input.PointerHeld)
-            (delta, lastPos) = (Input.Pointer - lastPos, Input.Pointer);
+            (delta, lastPos) = (Pointer - lastPos, Pointer);
         else
             EndSwipe();
     }
 
     private void EndSwipe()
     {
-        var whole = Input.Pointer.X - firstPos.X;
+        var whole = Pointer.X - firstPos.X;
 
         // A mouse that is still moving as it clicks an arrow has not swiped.
-        var isClick = MathF.Abs(whole) < 10 * Display.Scale;
+        var isClick = MathF.Abs(whole) < 10;
         if (delta.X != 0 && !isClick)
             Turn(-MathF.Sign(delta.X));
-        else if (MathF.Abs(whole) > (int)Display.Width / 4)
+        else if (MathF.Abs(whole) > pageWidth / 4)
             Turn(-MathF.Sign(whole));
 
         var speed = MathF.Abs(delta.X);

@@ -34,7 +34,7 @@ public sealed class Checktriggeraction : Component
 
     protected override void OnFrame()
     {
-        if (Input.WasPressed(Key.RightControl))
+        if (TestKeys.WasPressed(Key.RightControl))
             Fire();
     }
 

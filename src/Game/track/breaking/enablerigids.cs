@@ -17,7 +17,7 @@ public sealed class enablerigids : Component
 
     protected override void OnFrame()
     {
-        if (Input.WasPressed(Key.Space))
+        if (TestKeys.WasPressed(Key.Space))
             StartRoutine(Burst());
     }
 

@@ -50,6 +50,20 @@ public sealed class ChapterStripTests
         Assert.Equal(x, strip.Position.X, 4);
     }
 
+    [Theory]
+    [InlineData(800, 600)]
+    [InlineData(1280, 720)]
+    [InlineData(2560, 1080)]
+    public void A_drag_across_a_part_of_the_window_moves_the_strip_alike_in_any_window(int width, int height)
+    {
+        using var game = TestGame.Start(SwipeGalleryScene.Name, new() { Prepare = () => App.Current.ScreenSize = new(width, height) });
+        var strip = game.Find<Chapterselection>().sliderpage!;
+        var y = height * 0.5f;
+
+        game.Drag(new(width * 0.7f, y), new(width * 0.4f, y), 0.3f).Run(2);
+        Assert.Equal(-0.397f, strip.Position.X, 3);
+    }
+
     [Fact]
     public void A_press_on_an_icon_is_a_tap_until_it_moves_more_than_five_pixels_in_a_frame()
     {

@@ -154,4 +154,20 @@ public sealed class OlderPageTests
         game.Tap("backStorePage").Run(1);
         Assert.Equal((0, -0.8f), (TestGame.At("MenuPage").Y, TestGame.At("StorePage").Y));
     }
+
+    [Fact]
+    public void The_way_from_the_title_to_the_menu_shows_a_picture_all_along()
+    {
+        using var game = TestGame.Start(OlderScenes.Title);
+        game.RunUntil(() => Scenes.Current == OlderScenes.Menu, seconds: 6);
+        for (var frame = 0; frame < 90; frame++, game.Frames(1))
+        {
+            Assert.Empty(
+                from picture in Scenes.All<Picture>()
+                where picture is { IsRunning: true, FillsScreen: true } && Opacity(picture.Object) > 0.5f
+                select $"frame {frame}: {picture.Object.Parent?.Name}");
+        }
+
+        static float Opacity(SceneObject? place) => place is null ? 1 : place.Alpha * Opacity(place.Parent);
+    }
 }

@@ -112,4 +112,24 @@ public sealed class OlderScreenTests
         game.Tap("Edit level").Run(1);
         Assert.False(MainView.nowinTestMode || game.CanTap("Edit level"));
     }
+
+    [Fact]
+    public void Every_picture_of_the_first_levels_opening_looks_from_above_the_ground_with_Skip_clear_of_the_W_control()
+    {
+        using var game = TestGame.Launch(scene: OlderScenes.Level(1));
+        game.RunUntil(() => Scenes.Current == OlderScenes.Level(1));
+        for (var frame = 0; frame < 90; frame++, game.Frames(1))
+        {
+            // Only a settled scene goes to the window.
+            if (!Scenes.IsSettled)
+                continue;
+
+            var ground = game.Find<Course>().Line;
+            Assert.All(
+                Scenes.All<Camera>().Where(camera => camera is { IsRunning: true } and not Canvas),
+                camera => Assert.True(camera.Object.Position.Y > ground.HeightAt(camera.Object.Position.X) + 1, $"{camera.Object.Name} at {camera.Object.Position}"));
+            var throttle = Scenes.All<KeyControl>().Any(control => control.IsRunning && control.Keys.Contains(Key.W) && control.Object.Name != Introcam.SkipName);
+            Assert.False(game.CanTap(Introcam.SkipName) && throttle, $"frame {frame}");
+        }
+    }
 }

@@ -28,9 +28,10 @@ public static class OlderMenuScene
         OlderStorePages.AddTo(screen, root);
         OlderUserPages.AddTo(screen, root);
 
-        // Covers the opening, while the user-level page is still in place.
-        screen.Veil("userblack").Alpha = 1;
-        screen.Veil("startblack").Alpha = 1;
+        // The scripts fade these out as the menu opens. They start clear, since the user-level page starts away and
+        // there is nothing to cover: a black screen in their place would stand between the title and the menu.
+        screen.Veil("userblack");
+        screen.Veil("startblack");
     }
 
     /// <summary>A page that slides up and down, whose content is centred at a height when the page is in.</summary>

@@ -13,7 +13,7 @@ internal static class OlderUserPages
         {
             username_style = new() { normal = Faces.Rounded(new(220, 56), 14, Theme.Night, Theme.Gold, 3) },
         });
-        Hub(screen.Group("UserlvlPage"));
+        Hub(screen.Group("UserlvlPage", new(Menu_Oska.UserPageAway, 0)));
         Downloaded(screen, root);
         Created(screen, root);
     }

@@ -14,7 +14,7 @@ internal static class WelcomeCard
         card.Label("Welcome, rider!", new(0, 36), new(260, 36), Theme.Heading.Sized(30));
         card.Label("A gift to get you started", new(0, 3), new(260, 24), Theme.Caption);
         card.Amount($"{AllMenuController_Quillorant.WelcomeCoins}", new(0, -34), 34);
-        card.Button("Thanks", new(192, 0), () => root.Active = false, Theme.Reward, new(126, 60));
+        card.Button("Thanks", new(192, 0), () => root.Active = false, Theme.Reward, new(126, 60)).AsMain();
         return root;
     }
 }

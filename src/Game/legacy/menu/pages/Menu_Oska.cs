@@ -6,6 +6,9 @@ namespace Quillorant.Game;
 /// </summary>
 public sealed partial class Menu_Oska : Component
 {
+    /// <summary>Where the user-level page waits off the screen, in screen widths.</summary>
+    public const float UserPageAway = -2.2f;
+
     private const float Slide = 0.8f;
 
     /// <summary>The divisor of the screen height that gives the coin button's height: -10 hides it.</summary>
@@ -99,7 +102,7 @@ public sealed partial class Menu_Oska : Component
     {
         InUserlvlActive = false;
         Slidercontrol?.Active = false;
-        Named.MoveX("UserlvlPage", -2.2f, 1.2f, delay: 0.05f);
+        Named.MoveX("UserlvlPage", UserPageAway, 1.2f, delay: 0.05f);
         Log.Write("Is exists");
     }
 

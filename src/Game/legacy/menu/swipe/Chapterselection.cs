@@ -11,9 +11,9 @@ public sealed class Chapterselection : Component
 
     private const float Row = 0.29f;
     private const float FarthestLeft = -2.38f, FarthestRight = -0.013f;
-    private const float UnitsPerPixel = 0.001f;
+    private const float UnitsPerPixel = 0.001f; // of a window of the layout's width
     private const float Coasting = 0.9f; // of the speed kept each frame
-    private const float TapSlack = 5; // pixels in a frame
+    private const float TapSlack = 5; // pixels in a frame, of a window of the layout's width
     private const float BandBottom = 0.2f, BandTop = 0.75f; // of the screen's height, where a drag may begin
 
     /// <summary>Element k is set while chapter k + 1 is locked; for as long as the app runs.</summary>
@@ -61,7 +61,7 @@ public sealed class Chapterselection : Component
         var pointer = Input.Pointer;
         if (mousedown)
         {
-            (diff, inix) = (pointer.X - inix, pointer.X);
+            (diff, inix) = (Across(pointer) - inix, Across(pointer));
             outspeed = diff * UnitsPerPixel;
             Slide();
             if (diff is > TapSlack or < -TapSlack)
@@ -112,11 +112,17 @@ public sealed class Chapterselection : Component
         sliderpage.Position = sliderpos = sliderpage.Position.With(x: x);
     }
 
+    /// <summary>
+    /// How far across the window a point is, in pixels of a window of the layout's width: the strip stands in
+    /// fractions of the window's width, so that it follows a finger alike in any window.
+    /// </summary>
+    private static float Across(Vector2 pointer) => pointer.X * Canvas.LayoutSize.X / Display.Width;
+
     private void Press(Vector2 pointer)
     {
         var height = pointer.Y / Display.Height;
         if (height is > BandBottom and < BandTop)
-            (mousedown, inix) = (true, pointer.X);
+            (mousedown, inix) = (true, Across(pointer));
         for (var number = 1; number <= Chapters; number++)
         {
             if (TouchRect.Hits(icons[number - 1]?.Object, pointer))

@@ -15,7 +15,14 @@ public abstract class ImageDisplayXY : Component
     /// <summary>The current page's slot, in the gallery's own space, around the matrix position.</summary>
     public Rect imgRect;
     public bool centerMatrixOnScreen = true;
+
+    /// <summary>
+    /// Where the gallery's origin is, in layout pixels from the middle of the screen, or from its top left corner
+    /// when it is not centred. The gallery's own space counts in layout pixels too, so it fits any window.
+    /// </summary>
     public Vector3 matrixPosition;
+
+    /// <summary>The origin on the screen, in pixels, for which <see cref="matrix"/> was made.</summary>
     public Vector3 prevMatrixPosition;
 
     /// <summary>Degrees about the axis out of the screen.</summary>
@@ -46,6 +53,8 @@ public abstract class ImageDisplayXY : Component
     /// <summary>Where an accepted click is shown.</summary>
     public Label? tex;
 
+    private float fittedScale = 1;
+
     protected SwipeControlXY Swipe => swipeCtrl!;
 
     /// <summary>Shows which list button was clicked, unless the pointer moved between press and release.</summary>
@@ -63,25 +72,23 @@ public abstract class ImageDisplayXY : Component
         var placeholder = Catalog.Load<Image>(Placeholder);
         img = [.. Enumerable.Repeat(placeholder, totalTextures)];
         swipeCtrl ??= Object.Get<SwipeControlXY>();
-        var size = img is [{ } first, ..] ? first.Size * Display.Scale : Vector2.Zero;
+        var size = img is [{ } first, ..] ? first.Size : Vector2.Zero;
         Configure(size.X, size.Y, img.Length);
         Swipe.Setup();
-        if (centerMatrixOnScreen)
-        {
-            matrixPosition.X += MathF.Round(Display.Width * 0.5f);
-            matrixPosition.Y += MathF.Round(Display.Height * 0.5f);
-        }
     }
 
     protected override void OnImmediateGui()
     {
-        if (matrixAngle != previousAngle || matrixPosition != prevMatrixPosition)
+        // Made again whenever the window changes, so that the gallery stays on what the canvas draws behind it.
+        var (origin, scale) = (Origin(), Display.Scale);
+        if (matrixAngle != previousAngle || origin != prevMatrixPosition || scale != fittedScale)
         {
             quat = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, matrixAngle * Maths.ToRadians);
             previousAngle = matrixAngle;
-            matrix = Transforms.Placing(matrixPosition, quat, Vector3.One);
-            prevMatrixPosition = matrixPosition;
+            matrix = Transforms.Placing(origin, quat, new(scale));
+            (prevMatrixPosition, fittedScale) = (origin, scale);
             Swipe.matrix = matrix;
+            Swipe.activeArea = InputArea();
         }
 
         Gui.Matrix = matrix;
@@ -96,8 +103,11 @@ public abstract class ImageDisplayXY : Component
             DrawDebug();
     }
 
-    /// <summary>Lays out the slot, the swipe control and the dots for pictures of a size in pixels.</summary>
+    /// <summary>Lays out the slot, the swipe control and the dots for pictures of a size in layout pixels.</summary>
     protected abstract void Configure(float width, float height, int count);
+
+    /// <summary>Where a press must begin to page the gallery, for the window as it is.</summary>
+    protected abstract Rect InputArea();
 
     protected abstract void DrawPages();
 
@@ -130,6 +140,12 @@ public abstract class ImageDisplayXY : Component
         if (dotRelativeCenterPos == Vector2.Zero)
             dotRelativeCenterPos = fallback;
         dotRelativeCenterPos += imgRect.Centre;
+    }
+
+    private Vector3 Origin()
+    {
+        var middle = centerMatrixOnScreen ? new Vector3(MathF.Round(Display.Width * 0.5f), MathF.Round(Display.Height * 0.5f), 0) : default;
+        return middle + matrixPosition * Display.Scale;
     }
 
     private void DrawDebug()

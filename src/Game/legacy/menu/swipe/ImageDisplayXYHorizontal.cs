@@ -15,14 +15,16 @@ public sealed class ImageDisplayXYHorizontal : ImageDisplayXY
         if (imgRect == default)
             imgRect = new(-width * 0.5f, -height * 0.5f, width, height);
         (Swipe.pxDistBetweenValues, Swipe.maxValue) = (new(width, 0), new(MathF.Max(0, count - 1), 0));
-        Swipe.activeArea = expandInputAreaToFullWidth
-            ? new(-Display.Width * 0.5f, imgRect.Y, Display.Width, imgRect.Height)
-            : imgRect;
+        Swipe.activeArea = InputArea();
 
         // The tap halves are the slot's, also when the swipe area is wider.
         Swipe.CalculateEdgeRectsFromActiveArea(imgRect);
         PlaceDots(new(0, imgRect.Height * 0.5f + DotGap));
     }
+
+    protected override Rect InputArea() => expandInputAreaToFullWidth
+        ? new(-Canvas.VisibleSize.X * 0.5f, imgRect.Y, Canvas.VisibleSize.X, imgRect.Height)
+        : imgRect;
 
     protected override void DrawList(Vector2 offset)
     {
@@ -47,7 +49,7 @@ public sealed class ImageDisplayXYHorizontal : ImageDisplayXY
 
     protected override void DrawDots(Image other, Image current)
     {
-        var (w, h, count) = (other.Size.X * Display.Scale, other.Size.Y * Display.Scale, img.Length);
+        var (w, h, count) = (other.Size.X, other.Size.Y, img.Length);
         var n = (int)MathF.Round(Swipe.smoothValue.X);
         var y = MathF.Round(dotRelativeCenterPos.Y - h * 0.5f);
         for (var i = 0; i < count; i++)

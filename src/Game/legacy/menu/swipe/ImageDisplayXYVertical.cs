@@ -20,16 +20,18 @@ public sealed class ImageDisplayXYVertical : ImageDisplayXY
     protected override void Configure(float width, float height, int count)
     {
         if (imgRect == default)
-            imgRect = new(-width * 0.25f, -height * 0.5f, (int)Display.Width / 3, (int)Display.Width / 5);
+            imgRect = new(-width * 0.25f, -height * 0.5f, (int)Canvas.LayoutSize.X / 3, (int)Canvas.LayoutSize.X / 5);
 
         // With fewer pictures than fill the column there is nowhere to page to; the last page is never below 0.
         (Swipe.pxDistBetweenValues, Swipe.maxValue) = (new(width, height), new(0, MathF.Max(0, count - InView)));
-        Swipe.activeArea = expandInputAreaToFullHeight
-            ? new(imgRect.X, -Display.Height * 0.5f, imgRect.Width * 0.5f, Display.Height)
-            : imgRect;
+        Swipe.activeArea = InputArea();
         Swipe.CalculateEdgeRectsFromActiveArea(imgRect);
         PlaceDots(new(imgRect.Width * 0.5f + DotGap, 0));
     }
+
+    protected override Rect InputArea() => expandInputAreaToFullHeight
+        ? new(imgRect.X, -Canvas.VisibleSize.Y * 0.5f, imgRect.Width * 0.5f, Canvas.VisibleSize.Y)
+        : imgRect;
 
     protected override void DrawList(Vector2 offset)
     {
@@ -57,7 +59,7 @@ public sealed class ImageDisplayXYVertical : ImageDisplayXY
 
     protected override void DrawDots(Image other, Image current)
     {
-        var (w, h, count) = (other.Size.X * Display.Scale, other.Size.Y * Display.Scale, img.Length);
+        var (w, h, count) = (other.Size.X, other.Size.Y, img.Length);
         var n = (int)MathF.Round(Swipe.smoothValue.Y);
         var x = MathF.Round(dotRelativeCenterPos.X - w * 0.5f);
         for (var i = 0; i < count; i++)

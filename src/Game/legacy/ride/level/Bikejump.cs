@@ -20,7 +20,7 @@ public sealed class Bikejump : Component
     {
         if (isjump && GameTime.Delta > 0)
             obj?.Get<Body3D>()?.AddForce(Vector3.UnitY * Lift);
-        if (Input.WasPressed(Key.RightControl))
+        if (TestKeys.WasPressed(Key.RightControl))
             Object.Get<Body3D>()?.AddForce(Vector3.UnitY * TestKick);
     }
 
