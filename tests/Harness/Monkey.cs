@@ -38,7 +38,7 @@ public sealed class Monkey(int seed)
                 var controls = Controls.All().ToList();
                 NotePages(controls);
                 if (IsDeadEnd(controls, game.FramesRun))
-                    return $"no control leads on from {state}";
+                    return $"no control leads on from {state} since frame {stateSince}";
                 Act(game, controls);
                 game.Frames(dice.Chance(0.7f) ? dice.Range(1, 12) : dice.Range(12, 90));
             }
