@@ -1,6 +1,8 @@
 namespace Quillorant.Harness;
 
-/// <summary>Plays at random from a fresh start, and reports what throws and any state that nothing leads out of.</summary>
+/// <summary>
+/// Plays at random from a fresh start in any scene, and reports what throws and any state that nothing leads out of.
+/// </summary>
 public sealed class Monkey(int seed)
 {
     /// <summary>Frames for which the same controls may show, all of them tried, before that counts as a dead end.</summary>
@@ -16,10 +18,13 @@ public sealed class Monkey(int seed)
 
     public HashSet<string> ScenesReached { get; } = [];
 
+    /// <summary>The pages that showed a control: its scene, and the first two names of the path to the control's parent.</summary>
+    public HashSet<string> PagesReached { get; } = [];
+
     /// <summary>The last things that it did, to follow a fault by.</summary>
     public Queue<string> Trail { get; } = [];
 
-    /// <summary>Null when all went well; otherwise what went wrong.</summary>
+    /// <summary>Null when all went well; otherwise what went wrong. A game that quits starts again in the same scene.</summary>
     public string? Play(int frames, string? scene = null)
     {
         using var game = TestGame.Launch(new() { Seed = seed, Interstitials = true }, scene);
@@ -28,11 +33,12 @@ public sealed class Monkey(int seed)
             while (game.FramesRun < frames)
             {
                 if (game.App.QuitRequested)
-                    game.Restart(scene ?? SceneNames.Menu);
+                    game.Relaunch(scene);
 
                 var controls = Controls.All().ToList();
+                NotePages(controls);
                 if (IsDeadEnd(controls, game.FramesRun))
-                    return $"no control leads on from {state}";
+                    return $"no control leads on from {state} since frame {stateSince}";
                 Act(game, controls);
                 game.Frames(dice.Chance(0.7f) ? dice.Range(1, 12) : dice.Range(12, 90));
             }
@@ -110,6 +116,15 @@ public sealed class Monkey(int seed)
         if (Trail.Count > 12)
             Trail.Dequeue();
         deed();
+    }
+
+    private void NotePages(List<Control> controls)
+    {
+        foreach (var control in controls)
+        {
+            if (App.Current.Stage.WidgetAt(control.Point)?.Object.Parent?.Path is { } path)
+                PagesReached.Add($"{Scenes.Current}: {string.Join('/', path.Split('/').Take(2))}");
+        }
     }
 
     private Vector2 AnyPoint() => new(dice.Range(0, Display.Width), dice.Range(0, Display.Height));

@@ -82,16 +82,9 @@ public sealed class RealServerTests
         Assert.Equal(3, GameDataHandler.Instance!.GameData!.miniMoregames!.Count);
     }
 
-    [Fact]
+    [FactNeeding("ffmpeg")]
     public void The_video_advert_is_downloaded_and_plays()
     {
-        // The player needs ffmpeg, which CI installs; a developer's machine may lack it.
-        if (!HasFfmpeg())
-        {
-            Assert.Null(Environment.GetEnvironmentVariable("CI"));
-            return;
-        }
-
         using var server = new LoopbackServer(_ => Manner.Well);
         server.Files["/clip.mp4"] = MakeClip();
         using var game = TestGame.Start(setup: new()
@@ -115,10 +108,6 @@ public sealed class RealServerTests
                 Path.Combine(folder, ServiceSettings.FileName), $$"""{"TimeoutSeconds": {{timeout}}}"""),
         })
         .Await(() => Scenes.Current == SceneNames.Menu);
-
-    private static bool HasFfmpeg() => (Environment.GetEnvironmentVariable("PATH") ?? "")
-        .Split(Path.PathSeparator)
-        .Any(folder => File.Exists(Path.Combine(folder, "ffmpeg")));
 
     private static byte[] MakeClip()
     {
