@@ -18,6 +18,14 @@ public sealed partial class TestGame
             },
         });
 
+    /// <summary>A new player's main page, with the welcome card put away, so that nothing on it is for the back key.</summary>
+    public static TestGame OnMainPage(TestSetup? setup = null)
+    {
+        var game = Start(setup: setup).Run(1);
+        game.Find<AllMenuController_Quillorant>().mg_welcomePop.Active = false;
+        return game;
+    }
+
     /// <summary>From the main page to the garage, with the newest level of world 1.</summary>
     public TestGame EnterGarage() => Tap("Play").Tap("World 1").Tap("Play");
 

@@ -15,7 +15,7 @@ public sealed class DeviceTests
     public void The_back_key_opens_the_configured_exit_and_closes_it_again(
         int rule, bool offline, string shown, string quit)
     {
-        using var game = InMenu(new()
+        using var game = TestGame.OnMainPage(new()
         {
             Settings = settings => settings with { Offline = offline },
             Records = (record, _) => record.exitPageAdType = rule,
@@ -30,7 +30,7 @@ public sealed class DeviceTests
     [Fact]
     public void A_page_takes_only_its_own_entry_off_the_back_key_stack()
     {
-        using var game = InMenu();
+        using var game = TestGame.OnMainPage();
         var (page, heard) = (game.Find<LanguageSelection>(), new List<string>());
         page.Object.Active = true;
         StackManager.Push(new() { MethodType = MethodType.PARAMETERIZED, parameter = "top", function = heard.Add });
@@ -137,13 +137,5 @@ public sealed class DeviceTests
         StoreManager.AddCoins(1);
 
         Assert.True(game.Frames(2).Shows("could not be saved"));
-    }
-
-    /// <summary>The menu's main page, with nothing on it that the back key would close.</summary>
-    internal static TestGame InMenu(TestSetup? setup = null)
-    {
-        var game = TestGame.Start(setup: setup).Run(1);
-        game.Find<AllMenuController_Quillorant>().mg_welcomePop.Active = false;
-        return game;
     }
 }

@@ -36,7 +36,7 @@ public sealed class LanguageTests
     [Fact]
     public void A_chosen_language_changes_shown_and_hidden_pages_and_pictures_and_lasts()
     {
-        using var game = DeviceTests.InMenu();
+        using var game = TestGame.OnMainPage();
         var flags = Array.ConvertAll(Languages.All, language => Art.Picture("flags/" + language.Flag));
         var flag = new Picture();
         Scenes.Spawn(new SceneObject("Flag").With(flag, new ImageObserver { targetImg = flag, sourceSprites = flags }));

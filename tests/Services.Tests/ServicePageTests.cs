@@ -6,7 +6,7 @@ public sealed class ServicePageTests
     public void The_slider_leaves_out_installed_games_and_its_dots_and_button_follow_the_page()
     {
         using var game =
-            DeviceTests.InMenu(new() { Prepare = () => Host.Settings.InstalledApps = [OtherGames.All[0].Package] });
+            TestGame.OnMainPage(new() { Prepare = () => Host.Settings.InstalledApps = [OtherGames.All[0].Package] });
         var handler = SliderMenuAdHandler.Instance!;
         game.Tap("Other game").Run(0.5f);
         var (view, first) = (SliderView_Dravnik.Instance!, handler.iconIndex);
@@ -37,7 +37,7 @@ public sealed class ServicePageTests
     public void The_stars_decide_the_answer_and_only_an_answer_ends_the_asking(
         string star, string answer, string shown, bool rated)
     {
-        using var game = DeviceTests.InMenu();
+        using var game = TestGame.OnMainPage();
         var popup = ServicePages.RatePopup(Scenes.Find("Popups")!);
         RatePopHandler.Instance!.ShowRatePopUp(5);
         Assert.False(popup.Active);
@@ -55,7 +55,7 @@ public sealed class ServicePageTests
     [Fact]
     public void Friends_are_listed_with_the_buttons_that_their_requests_allow()
     {
-        using var game = DeviceTests.InMenu().Tap("Friends").Run(0.5f);
+        using var game = TestGame.OnMainPage().Tap("Friends").Run(0.5f);
         var panel = FacebookRequestFriendsHandler.Instance!;
         Assert.False(game.CanTap("Ask for help"));
 

@@ -26,7 +26,7 @@ public sealed class ScreenFittingTests
     [InlineData(2560, 1080)]
     public void A_swipe_across_the_more_games_slider_turns_it_and_snaps_it_home_alike_in_any_window(int width, int height)
     {
-        using var game = DeviceTests.InMenu(new() { Prepare = () => App.Current.ScreenSize = new(width, height) });
+        using var game = TestGame.OnMainPage(new() { Prepare = () => App.Current.ScreenSize = new(width, height) });
         game.Tap("Other game").Run(0.5f);
         var view = SliderView_Dravnik.Instance!;
         var first = view.ShowingItem;
