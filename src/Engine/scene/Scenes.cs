@@ -28,6 +28,9 @@ public static class Scenes
 
     public static IReadOnlyList<SceneObject> Roots => Graph.Roots;
 
+    /// <summary>Whether a scene of this name can be loaded.</summary>
+    public static bool Exists(string? name) => name is not null && Catalog.Current.HasScene(name);
+
     /// <summary>Replaces the scene at the end of this frame. An unknown name is logged and changes nothing.</summary>
     public static void Load(string? name) => Graph.Request(name, frames: 1);
 

@@ -15,6 +15,15 @@ public sealed class LoadingTests
         Assert.Equal((1f, "100%"), (page._goProgressBar.Fill, page._goLoadingText.Text));
     }
 
+    [Theory]
+    [InlineData(null)]
+    [InlineData("Nowhere")]
+    public void The_loading_scene_with_nowhere_to_go_goes_on_to_the_menu(string? target)
+    {
+        using var game = TestGame.Start(SceneNames.Loading, new() { Prepare = () => StaticVariables.SceneToLoad = target });
+        game.Reach(SceneNames.Menu);
+    }
+
     [Fact]
     public void The_start_makes_the_one_overlay_that_every_later_scene_shares()
     {

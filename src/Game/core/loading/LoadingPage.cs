@@ -23,7 +23,10 @@ public sealed class LoadingPage : Component
     {
         IronSourceHandler.Instance?.ShowBanner(false);
         _goProgressBar.Fill = 0;
-        After(WaitBeforeLoad, () => _AsyncProcess = Scenes.LoadGradually(StaticVariables.SceneToLoad));
+        // Opened with nowhere to go, as a start straight into this scene leaves it, the page goes on to the menu
+        // rather than counting at 0 % for ever.
+        var target = Scenes.Exists(StaticVariables.SceneToLoad) ? StaticVariables.SceneToLoad : SceneNames.Menu;
+        After(WaitBeforeLoad, () => _AsyncProcess = Scenes.LoadGradually(target));
     }
 
     protected override void OnFrame()
