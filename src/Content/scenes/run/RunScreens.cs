@@ -54,6 +54,7 @@ public static class RunScreens
             screens,
             new BackKeyPage(screens.Back),
             new InGameInAppCalls { mg_doubleReward = complete.Object.FindBelow(CompleteScreen.DoubleReward) });
+        scene.Add("Photographer").With(new capture(), new RidePhotos());
         return pauseButton;
     }
 
