@@ -50,9 +50,10 @@ public sealed class OlderUserLevelTests
 
     [Theory]
     [InlineData("createulevels", "", 0, "")]
-    [InlineData("ulevels", "", 1, "tile1")]
+    [InlineData("ulevels", "", 0, "")]
     [InlineData("createulevels", "AB12_x_CD34", 2, "tile3")]
     [InlineData("ulevels", "AB12_x", 2, "tile2")]
+    [InlineData("ulevels", "AB12__x", 2, "tile3")]
     public void The_older_strips_build_a_tile_for_each_stored_code(string key, string stored, int tiles, string last)
     {
         using var game = TestGame.Bare(scene =>
@@ -67,5 +68,19 @@ public sealed class OlderUserLevelTests
         Assert.Equal(tiles, built.Count);
         if (tiles > 0)
             Assert.Equal(last, built[^1].Name);
+    }
+
+    [Theory]
+    [InlineData("AB12_CD34", 2)]
+    [InlineData("", 0)]
+    public void The_download_door_also_lists_the_older_downloads_once_however_often_it_is_pressed(string stored, int shown)
+    {
+        using var game = TestGame.OlderMenu(new() { Prepare = () => Preferences.SetString("ulevels", stored) });
+        game.Tap("UserlvlBtn").Run(1.4f).Tap("Download").Run(1.2f).Tap("Downloadlvlback").Run(1.4f).Tap("Download").Run(1.2f);
+
+        var codes = Scenes.All<prevDonloaded>().Where(tile => tile.IsRunning).Select(tile => tile.levelName).ToList();
+        Assert.Equal(shown, codes.Count);
+        Assert.All(codes, code => Assert.True(game.Shows(code)));
+        Assert.Equal(shown == 0, game.Shows("Nothing downloaded yet"));
     }
 }
