@@ -147,6 +147,7 @@ public sealed class GarageTests
         Assert.True(game.Run(1.1f).Shows("Show off"));
 
         garage.AnimateBikeObject();
+        Assert.True(game.Run(1).Find<UpgradePage_Quillorant>().bikeObjectRef.LocalPosition.Y < UpgradePage_Quillorant.BikeRestHeight - 4);
         game.Run(3);
         Assert.Equal(UpgradePage_Quillorant.BikeRestHeight, garage.bikeObjectRef.LocalPosition.Y, 0.001f);
         Assert.Equal(0, Maths.AngleBetween(0, garage.bikeObjectRef.Angles.Y), 0.01f);

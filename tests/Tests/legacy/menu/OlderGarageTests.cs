@@ -32,6 +32,10 @@ public sealed class OlderGarageTests
     public void Each_kind_keeps_its_page_and_only_other_tabs_put_the_bike_card_away()
     {
         using var game = TestGame.OlderMenu().OlderGarage();
+        var shown = TestGame.At("Bikedetails").Y;
+        game.Tap("Bikes").Run(1.5f);
+        Assert.Equal((shown, false), (TestGame.At("Bikedetails").Y, shown == 1.5f));
+
         game.Tap("nextUpgradeBike").Run(1).Tap("Bike5").Run(0.2f);
         Assert.Equal((OlderMenuTestArt.ForSale, false), (Named.Get<Picture>("Buy")!.Image, Named.Get<Label>("Cost")!.Text == ""));
 

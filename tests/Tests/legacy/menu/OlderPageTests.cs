@@ -89,11 +89,12 @@ public sealed class OlderPageTests
     {
         using var game = TestGame.OlderMenu();
         game.Tap("OptionBtn").Run(1);
-        var settings = Controls.Find("SettingsBtn")!.Point;
-        game.Tap("SetOptionBtn").Run(1);
+        game.Tap("SetOptionBtn");
 
-        // The main page now lies where the options were; it must not open the settings.
-        game.Tap(settings).Run(1);
+        // The page is on its way out, and its buttons still show.
+        var settings = Controls.Find("SettingsBtn")?.Point;
+        Assert.NotNull(settings);
+        game.Tap(settings.Value).Run(1);
         Assert.Equal(-0.8f, TestGame.At("SettingsPagePevro").Y);
     }
 

@@ -25,8 +25,12 @@ public sealed class OlderUserLevelTests
     public void The_tab_arrows_answer_by_their_boxes_and_only_while_the_page_is_open()
     {
         using var game = TestGame.OlderMenu();
-        Menu_Oska.InUserlvlActive = false;
-        game.Tap(Controls.Find("Next tab")?.Point ?? default).Run(1.2f);
+        game.Tap("UserlvlBtn").Run(1.4f).Tap("uselvlpopupclose");
+
+        // The page is on its way out, and its arrow still shows.
+        var arrow = Controls.Find("Next tab")?.Point;
+        Assert.NotNull(arrow);
+        game.Tap(arrow.Value).Run(1.4f);
         Assert.Equal(1.191f - 2.2f, TestGame.At("Group2").X, 3);
 
         game.Tap("UserlvlBtn").Run(1.4f).Tap("Next tab").Run(1.2f);
