@@ -19,4 +19,12 @@ public sealed class RidePhotoTests
         game.Press(Key.Escape).Run(1);
         Assert.False(photo.Object.ActiveInScene || game.CanTap("Photo"));
     }
+
+    [Fact]
+    public void The_finish_line_takes_one_photo()
+    {
+        using var game = TestGame.RidingOn(track => track);
+        game.RideUntil(() => game.Find<LevelClear_Quillorant>()._obj.Active).Run(1);
+        Assert.Equal([true, false], capture.Photosarray[..2].Select(photo => photo is not null));
+    }
 }

@@ -1,18 +1,23 @@
 namespace Quillorant.Content;
 
-/// <summary>Takes a photo of the ride as it ends, at the finish line or in the crash, for the menu to show.</summary>
+/// <summary>
+/// Takes a photo of the ride as it ends: as the rider is thrown off, or as the finish line is crossed, before any
+/// screen covers the ride.
+/// </summary>
 internal sealed class RidePhotos : Component
 {
-    protected override void OnEnabled()
-    {
-        GameController.LevelClearevent += Take;
-        GameController.levelFailEvent += Take;
-    }
+    private bool crashed;
 
-    protected override void OnDisabled()
+    protected override void OnEnabled() => GameController.LevelClearevent += Take;
+
+    protected override void OnDisabled() => GameController.LevelClearevent -= Take;
+
+    protected override void OnFrame()
     {
-        GameController.LevelClearevent -= Take;
-        GameController.levelFailEvent -= Take;
+        var now = RBike.obj?.holded == BikeController.Crashed;
+        if (now && !crashed)
+            Take();
+        crashed = now;
     }
 
     private static void Take()
