@@ -72,19 +72,21 @@ public sealed class OlderUserLevelTests
         Assert.Equal(tiles, built.Count);
         if (tiles > 0)
             Assert.Equal(last, built[^1].Name);
+        var codes = stored.Split("_").Where(code => code.Length > (key == "ulevels" ? 0 : 2));
+        Assert.Equal(codes, built.Select(tile => tile.GetBelow<prevCreated>()?.levelName ?? tile.GetBelow<prevDonloaded>()!.levelName));
     }
 
     [Theory]
-    [InlineData("AB12_CD34", 2)]
-    [InlineData("", 0)]
-    public void The_download_door_also_lists_the_older_downloads_once_however_often_it_is_pressed(string stored, int shown)
+    [InlineData("AB12_CD34", new[] { "AB12", "CD34" })]
+    [InlineData("", new string[0])]
+    public void The_download_door_also_lists_the_older_downloads_once_however_often_it_is_pressed(string stored, string[] shown)
     {
         using var game = TestGame.OlderMenu(new() { Prepare = () => Preferences.SetString("ulevels", stored) });
         game.Tap("UserlvlBtn").Run(1.4f).Tap("Download").Run(1.2f).Tap("Downloadlvlback").Run(1.4f).Tap("Download").Run(1.2f);
 
-        var codes = Scenes.All<prevDonloaded>().Where(tile => tile.IsRunning).Select(tile => tile.levelName).ToList();
-        Assert.Equal(shown, codes.Count);
-        Assert.All(codes, code => Assert.True(game.Shows(code)));
-        Assert.Equal(shown == 0, game.Shows("Nothing downloaded yet"));
+        var tiles = Scenes.All<prevDonloaded>().Where(tile => tile.IsRunning).ToList();
+        Assert.Equal(shown, tiles.Select(tile => tile.levelName));
+        Assert.Equal(shown, tiles.Select(tile => tile.downloadlvlcodetext.Text).Where(game.Shows));
+        Assert.Equal(shown.Length == 0, game.Shows("Nothing downloaded yet"));
     }
 }

@@ -24,6 +24,8 @@ internal static class OlderUserPages
 
     private static SceneObject OlderTile(SceneObject tile)
     {
+        // The older lists name only the level, so their tiles show the first scenery.
+        tile.FindBelow("Preview")?.Need<Picture>().Image = LevelLists.Previews[0];
         var holder = new SceneObject(tile.Name).With(new PixelLayout());
         holder.Attach(tile).LocalScale = new(0.6f, 0.6f, 1);
         return holder;

@@ -27,7 +27,7 @@ public sealed class createlevelsscroll : Component
                 continue;
             var tile = OlderTiles.Place(TilePath, i, createbuttonsholder);
             Log.Write(tile?.Name ?? "");
-            tile?.Get<prevCreated>()?.levelName = codes[i];
+            tile?.GetBelow<prevCreated>()?.levelName = codes[i];
         }
     }
 
@@ -60,7 +60,7 @@ public sealed class downloadlevelsscroll : Component
         for (var i = 0; i < codes.Length; i++)
         {
             if (codes[i].Length > 0)
-                OlderTiles.Place(TilePath, i, downloadbuttonsholder)?.Get<prevDonloaded>()?.levelName = codes[i];
+                OlderTiles.Place(TilePath, i, downloadbuttonsholder)?.GetBelow<prevDonloaded>()?.levelName = codes[i];
         }
     }
 
