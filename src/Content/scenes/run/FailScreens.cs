@@ -102,7 +102,7 @@ public sealed record FailScreens(
             targetCamera = canvas.GetAbove<Canvas>()!,
             pauseBtn = pauseButton,
         });
-        ResumeCountdown.AddTo(panel, Sheet.PictureAt + new Vector2(176, 136), offer);
+        ResumeCountdown.AddTo(panel, Sheet.PictureAt + new Vector2(176, 118), offer);
         return offer;
     }
 
