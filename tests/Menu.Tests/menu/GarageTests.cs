@@ -110,16 +110,32 @@ public sealed class GarageTests
     }
 
     [Theory]
-    [InlineData("BIKE_9", SceneNames.Loading)]
-    [InlineData("BIKE_10", SceneNames.Menu)]
-    [InlineData(ObjectOrbitRotator.Handle, SceneNames.Menu)]
-    public void A_press_on_one_of_the_first_nine_showroom_bikes_starts_the_ride(string bike, string scene)
+    [InlineData(1, 0, SceneNames.Loading)]
+    [InlineData(9, 6, SceneNames.Loading)]
+    [InlineData(10, 0, SceneNames.Menu)]
+    [InlineData(1, 60, SceneNames.Menu)]
+    public void A_tap_on_one_of_the_first_nine_showroom_bikes_starts_the_ride_and_a_drag_on_it_does_not(
+        int owned, float moved, string scene)
     {
-        using var game = TestGame.InMenu().EnterGarage();
-        new BikeSelection().currentBike(bike);
-        game.Frames(2);
+        using var game = TestGame.InMenu(prepare: () => GarageLocks.Unlock(owned)).EnterGarage().Run(2.5f);
+        var bike = BikeOnScreen(owned);
+        game.Drag(bike, bike + new Vector2(moved, 0), seconds: 0.1f).Frames(2);
         Assert.Equal(scene, Scenes.Current);
     }
+
+    [Fact]
+    public void A_tap_on_the_showroom_bike_does_nothing_until_the_garage_is_open_nor_on_a_locked_item()
+    {
+        using var game = TestGame.InMenu().Run(3);
+        game.Tap(BikeOnScreen(1)).Frames(2);
+        Assert.Equal(SceneNames.Menu, Scenes.Current);
+
+        game.EnterGarage().Tap("Item 5").Run(2.5f).Tap(BikeOnScreen(5)).Frames(2);
+        Assert.Equal((SceneNames.Menu, true), (Scenes.Current, StorePage_ZV.Instance is not null));
+    }
+
+    private static Vector2 BikeOnScreen(int bike) =>
+        Camera.Main!.ToScreen(Scenes.Find($"BIKE_{bike}")!.Position + new Vector3(0, 0.7f, 0));
 
     [Fact]
     public void The_second_item_given_away_offers_a_share_a_second_later_and_the_drop_ends_at_rest()
@@ -131,18 +147,22 @@ public sealed class GarageTests
         Assert.True(game.Run(1.1f).Shows("Show off"));
 
         garage.AnimateBikeObject();
+        Assert.True(game.Run(1).Find<UpgradePage_Quillorant>().bikeObjectRef.LocalPosition.Y < UpgradePage_Quillorant.BikeRestHeight - 4);
         game.Run(3);
         Assert.Equal(UpgradePage_Quillorant.BikeRestHeight, garage.bikeObjectRef.LocalPosition.Y, 0.001f);
         Assert.Equal(0, Maths.AngleBetween(0, garage.bikeObjectRef.Angles.Y), 0.01f);
     }
 
-    [Fact]
-    public void The_one_time_share_adds_nine_items_to_the_stored_ones()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_one_time_share_adds_the_first_nine_items_to_the_stored_ones(bool tenthOwned)
     {
         using var game = TestGame.InMenu(prepare: () => Preferences.SetInt(PlayerPrefManager.levels_Wa_Unlocked, 15));
-        GarageLocks.Unlock(10);
+        if (tenthOwned)
+            GarageLocks.Unlock(10);
         UpgradeController_ZV.itemsLocksStatus = [.. Enumerable.Repeat(1, 10)];
         game.Tap("Packs").Tap("Champion's offer").Tap("Share and unlock");
-        Assert.Equal(new int[10], GarageLocks.Load());
+        Assert.Equal([0, 0, 0, 0, 0, 0, 0, 0, 0, tenthOwned ? 0 : 1], GarageLocks.Load());
     }
 }

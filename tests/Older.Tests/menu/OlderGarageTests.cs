@@ -32,9 +32,16 @@ public sealed class OlderGarageTests
     public void Each_kind_keeps_its_page_and_only_other_tabs_put_the_bike_card_away()
     {
         using var game = TestGame.OlderMenu().OlderGarage();
-        game.Tap("nextUpgradeBike").Run(1).Tap("Helmets").Run(1.5f);
+        var shown = TestGame.At("Bikedetails").Y;
+        game.Tap("Bikes").Run(1.5f);
+        Assert.Equal((shown, false), (TestGame.At("Bikedetails").Y, shown == 1.5f));
+
+        game.Tap("nextUpgradeBike").Run(1).Tap("Bike5").Run(0.2f);
+        Assert.Equal((OlderMenuTestArt.ForSale, false), (Named.Get<Picture>("Buy")!.Image, Named.Get<Label>("Cost")!.Text == ""));
+
+        game.Tap("Helmets").Run(1.5f);
         Assert.Equal((-0.6f, -0.17f, 1.5f), (TestGame.Local("BikesAndBtns").Y, TestGame.Local("HelmatsAndBtns").Y, TestGame.At("Bikedetails").Y));
-        Assert.Equal(OlderMenuTestArt.Owned, Named.Get<Picture>("Buy")!.Image);
+        Assert.Equal((OlderMenuTestArt.Owned, ""), (Named.Get<Picture>("Buy")!.Image, Named.Get<Label>("Cost")!.Text));
 
         game.Tap("Bikes").Run(1);
         Assert.Equal((0.39f, 1.39f), (TestGame.Local("allBikesIn").X, TestGame.Local("allHelmatsIn").X));
@@ -96,4 +103,6 @@ public sealed class OlderGarageTests
 internal static class OlderMenuTestArt
 {
     public static Image? Owned => Catalog.Load<Image>(OlderShop.AvailableTexture);
+
+    public static Image? ForSale => Catalog.Load<Image>(OlderShop.BuyTexture);
 }

@@ -40,7 +40,22 @@ public sealed class OlderPageTests
         Assert.Equal((0, -2.2f), (TestGame.At("MenuPage").Y, TestGame.At("UserlvlPage").X));
         Assert.True(Menu_Oska.InMenuActive && !Menu_Oska.InUserlvlActive);
         Assert.Equal("0", Menu_Oska.coinsformenu);
-        Assert.Equal(0, Gui.Buttons.Single().Area.Y + Gui.Buttons.Single().Area.Height - Display.Height, 1);
+        Assert.Equal(0, CoinCounter.Y + CoinCounter.Height - Display.Height, 1);
+    }
+
+    /// <summary>The button of the immediate-mode pass on the right, beside the world button on the left.</summary>
+    private static Rect CoinCounter => Gui.Buttons.Single(button => button.Area.X > Display.Width / 2).Area;
+
+    [Fact]
+    public void The_world_button_stays_in_the_top_left_and_a_tap_on_it_moves_no_page()
+    {
+        using var game = TestGame.OlderMenu();
+        game.Tap("PlaylvlBtn").Run(1.3f);
+        var world = Gui.Buttons.Single(button => button.Area.X < Display.Width / 2).Area;
+        Assert.Equal(new Rect(10, Display.Height - 100, 50, 30), world);
+
+        game.Tap(world.Centre).Run(1.3f);
+        Assert.Equal((-1.089f, 0.3f, OlderScenes.Menu), (TestGame.At("MenuPage").Y, TestGame.At("SelectLevelPage").Y, Scenes.Current));
     }
 
     [Fact]
@@ -50,7 +65,7 @@ public sealed class OlderPageTests
         Assert.Equal((-1.089f, 0.3f, -2.2f),
             (TestGame.At("MenuPage").Y, TestGame.At("SelectLevelPage").Y, TestGame.At("UserlvlPage").X));
         Assert.False(Menu.islevelcomplete || Menu_Oska.InMenuActive);
-        Assert.True(Gui.Buttons.Single().Area.Y >= Display.Height);
+        Assert.True(CoinCounter.Y >= Display.Height);
     }
 
     [Fact]
@@ -74,11 +89,12 @@ public sealed class OlderPageTests
     {
         using var game = TestGame.OlderMenu();
         game.Tap("OptionBtn").Run(1);
-        var settings = Controls.Find("SettingsBtn")!.Point;
-        game.Tap("SetOptionBtn").Run(1);
+        game.Tap("SetOptionBtn");
 
-        // The main page now lies where the options were; it must not open the settings.
-        game.Tap(settings).Run(1);
+        // The page is on its way out, and its buttons still show.
+        var settings = Controls.Find("SettingsBtn")?.Point;
+        Assert.NotNull(settings);
+        game.Tap(settings.Value).Run(1);
         Assert.Equal(-0.8f, TestGame.At("SettingsPagePevro").Y);
     }
 

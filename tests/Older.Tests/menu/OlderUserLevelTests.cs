@@ -25,8 +25,12 @@ public sealed class OlderUserLevelTests
     public void The_tab_arrows_answer_by_their_boxes_and_only_while_the_page_is_open()
     {
         using var game = TestGame.OlderMenu();
-        Menu_Oska.InUserlvlActive = false;
-        game.Tap(Controls.Find("Next tab")?.Point ?? default).Run(1.2f);
+        game.Tap("UserlvlBtn").Run(1.4f).Tap("uselvlpopupclose");
+
+        // The page is on its way out, and its arrow still shows.
+        var arrow = Controls.Find("Next tab")?.Point;
+        Assert.NotNull(arrow);
+        game.Tap(arrow.Value).Run(1.4f);
         Assert.Equal(1.191f - 2.2f, TestGame.At("Group2").X, 3);
 
         game.Tap("UserlvlBtn").Run(1.4f).Tap("Next tab").Run(1.2f);
@@ -50,9 +54,10 @@ public sealed class OlderUserLevelTests
 
     [Theory]
     [InlineData("createulevels", "", 0, "")]
-    [InlineData("ulevels", "", 1, "tile1")]
+    [InlineData("ulevels", "", 0, "")]
     [InlineData("createulevels", "AB12_x_CD34", 2, "tile3")]
     [InlineData("ulevels", "AB12_x", 2, "tile2")]
+    [InlineData("ulevels", "AB12__x", 2, "tile3")]
     public void The_older_strips_build_a_tile_for_each_stored_code(string key, string stored, int tiles, string last)
     {
         using var game = TestGame.Bare(scene =>
@@ -67,5 +72,21 @@ public sealed class OlderUserLevelTests
         Assert.Equal(tiles, built.Count);
         if (tiles > 0)
             Assert.Equal(last, built[^1].Name);
+        var codes = stored.Split("_").Where(code => code.Length > (key == "ulevels" ? 0 : 2));
+        Assert.Equal(codes, built.Select(tile => tile.GetBelow<prevCreated>()?.levelName ?? tile.GetBelow<prevDonloaded>()!.levelName));
+    }
+
+    [Theory]
+    [InlineData("AB12_CD34", new[] { "AB12", "CD34" })]
+    [InlineData("", new string[0])]
+    public void The_download_door_also_lists_the_older_downloads_once_however_often_it_is_pressed(string stored, string[] shown)
+    {
+        using var game = TestGame.OlderMenu(new() { Prepare = () => Preferences.SetString("ulevels", stored) });
+        game.Tap("UserlvlBtn").Run(1.4f).Tap("Download").Run(1.2f).Tap("Downloadlvlback").Run(1.4f).Tap("Download").Run(1.2f);
+
+        var tiles = Scenes.All<prevDonloaded>().Where(tile => tile.IsRunning).ToList();
+        Assert.Equal(shown, tiles.Select(tile => tile.levelName));
+        Assert.Equal(shown, tiles.Select(tile => tile.downloadlvlcodetext.Text).Where(game.Shows));
+        Assert.Equal(shown.Length == 0, game.Shows("Nothing downloaded yet"));
     }
 }

@@ -79,6 +79,7 @@ public sealed class MenuScene
         MenuServices.AddTo(menu);
         UserLevelPages.AddTo(menu);
         RacePages.AddTo(menu);
+        PhotoPopup.AddTo(menu);
     }
 
     /// <summary>Hides the moment before the shell has chosen the first page.</summary>

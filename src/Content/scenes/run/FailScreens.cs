@@ -95,13 +95,15 @@ public sealed record FailScreens(
             .AsMain(), LevelfailWatchVideo.VideoButton);
         Pressable(panel.Button("No thanks", Sheet.Column(-150), null, Theme.Plain, Sheet.ButtonSize),
             LevelfailWatchVideo.CloseButton);
-        return root.Add(new LevelfailWatchVideo
+        var offer = root.Add(new LevelfailWatchVideo
         {
             Bg = shade,
             totalBiard = board,
             targetCamera = canvas.GetAbove<Canvas>()!,
             pauseBtn = pauseButton,
         });
+        ResumeCountdown.AddTo(panel, Sheet.PictureAt + new Vector2(176, 118), offer);
+        return offer;
     }
 
     private static SkipLevel_ZV SkipScreen(SceneObject canvas, SkipLevel_ZV skip)

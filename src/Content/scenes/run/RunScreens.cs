@@ -49,11 +49,10 @@ public static class RunScreens
                 (pause.Object, pause.Close),
             ],
         };
-        scene.Add("GameController").With(
-            controller,
-            screens,
-            new BackKeyPage(screens.Back),
-            new InGameInAppCalls { mg_doubleReward = complete.Object.FindBelow(CompleteScreen.DoubleReward) });
+        var calls = new InGameInAppCalls { mg_doubleReward = complete.Object.FindBelow(CompleteScreen.DoubleReward) };
+        SocialRow.AddTo(pause, calls);
+        scene.Add("GameController").With(controller, screens, new BackKeyPage(screens.Back), calls);
+        scene.Add("Photographer").With(new capture(), new RidePhotos());
         return pauseButton;
     }
 

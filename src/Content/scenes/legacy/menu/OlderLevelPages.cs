@@ -1,6 +1,6 @@
 namespace Quillorant.Content;
 
-/// <summary>The older level page, three levels to a page, and the theme page of a new track.</summary>
+/// <summary>The older level page, three levels to a page, the theme page of a new track, and the world button.</summary>
 internal static class OlderLevelPages
 {
     /// <summary>Where the three cards of a page stand across the screen.</summary>
@@ -12,6 +12,7 @@ internal static class OlderLevelPages
     {
         root.Add(Levels(screen));
         root.Add(Themes(screen));
+        root.Add(new selectingWorld { btnTexture = OlderMenuArt.WorldFace });
     }
 
     private static SelectLevelNew Levels(SceneObject screen)

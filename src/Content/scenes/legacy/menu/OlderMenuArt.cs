@@ -25,6 +25,13 @@ internal static class OlderMenuArt
         canvas.DrawImage(Art.Icon("coin"), new(10, 7, 56, 53));
     });
 
+    /// <summary>The face of the small world button in the top left corner.</summary>
+    public static Image WorldFace => Faces.Shared("older world", new(100, 60), canvas =>
+    {
+        canvas.DrawImage(Faces.Pill(new(100, 60)), new(0, 0, 100, 60));
+        canvas.DrawImage(Art.Icon("globe"), new(28, 8, 72, 52));
+    });
+
     public static string BikeName(int bike) => Bikes[bike - 1].Name;
 
     /// <summary>A card with the bike's name and three bars of ten.</summary>

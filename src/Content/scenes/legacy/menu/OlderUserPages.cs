@@ -2,7 +2,7 @@ namespace Quillorant.Content;
 
 /// <summary>
 /// The older user-level page with its two tabs, and behind it the pages of downloaded and of created levels, which
-/// show the live strips of those levels.
+/// show the live strips of those levels. The downloaded strip also shows the downloads that the older list kept.
 /// </summary>
 internal static class OlderUserPages
 {
@@ -24,6 +24,8 @@ internal static class OlderUserPages
 
     private static SceneObject OlderTile(SceneObject tile)
     {
+        // The older lists name only the level, so their tiles show the first scenery.
+        tile.FindBelow("Preview")?.Need<Picture>().Image = LevelLists.Previews[0];
         var holder = new SceneObject(tile.Name).With(new PixelLayout());
         holder.Attach(tile).LocalScale = new(0.6f, 0.6f, 1);
         return holder;
@@ -39,7 +41,9 @@ internal static class OlderUserPages
 
         var first = page.Group("Group1", new(0.1282493f, 0)).Spot("Content", 0.372f, 0.45f);
         Door(first, -250, "create", "Build", "Put ramps and loops together and ride them", LevelArt.Building, "pencil");
-        Door(first, 250, "Download", "Download", "Ride the tracks of other riders", LevelArt.Shared, "download");
+        // The door also builds the older list of downloaded levels, beside the live one that its page script builds.
+        Door(first, 250, "Download", "Download", "Ride the tracks of other riders", LevelArt.Shared, "download",
+            () => downloadlevelsscroll.mee?.setDownloadedItems());
         var second = page.Group("Group2", new(1.19058f, 0)).Spot("Content", 0.372f, 0.45f);
         var card = second.Panel("Tips", new(0, -30), new(860, 320));
         card.Icon("flag", new(-330, 20), 110, Theme.Gold);
@@ -52,9 +56,9 @@ internal static class OlderUserPages
     }
 
     private static void Door(SceneObject group, float x, string name, string title, string text, Image picture,
-        string icon)
+        string icon, Action? clicked = null)
     {
-        var door = group.PictureButton(name, Faces.Panel(new(460, 430)), new(x, 0), null).Object;
+        var door = group.PictureButton(name, Faces.Panel(new(460, 430)), new(x, 0), clicked).Object;
         door.Picture("Picture", picture, new(0, 52), new(400, 240));
         door.Label(title, new(-40, -118), new(320, 48), Theme.Title.Sized(38), Align.Left);
         door.Label(text, new(-40, -166), new(320, 48), Theme.Caption.Sized(21), Align.Left);
@@ -90,6 +94,7 @@ internal static class OlderUserPages
             aa = LevelLists.Previews,
             _scroller = strip.Bar,
         });
+        root.Add(new downloadlevelsscroll { downloadbuttonsholder = strip.Items });
     }
 
     private static void Created(SceneObject screen, SceneObject root)

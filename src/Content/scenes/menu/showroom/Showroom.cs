@@ -50,9 +50,16 @@ public sealed class Showroom
         var stand = turntable.Child("Bikes", new(0, Turntable.Height - BikeUpgrade_Menu.Landed, 0));
         stand.LocalAngles = new(0, RestingTurn, 0);
         var showcase = stand.Add(new BikeUpgrade_Menu());
-        showcase.bikes = [.. Enumerable.Range(1, GarageLocks.Items).Select(bike =>
-            stand.Child($"BIKE_{bike}", new(0, BikeUpgrade_Menu.Landed, 0), active: bike == BikeUpgrade.current_bike)
-                .With(new Mannequin(bike)))];
+        showcase.bikes = [.. Enumerable.Range(1, GarageLocks.Items).Select(bike => AddBike(stand, bike))];
         return showcase;
+    }
+
+    /// <summary>A bike of the showroom, with the box that a tap on it finds.</summary>
+    private static SceneObject AddBike(SceneObject stand, int bike)
+    {
+        var shown = stand.Child($"BIKE_{bike}", new(0, BikeUpgrade_Menu.Landed, 0), active: bike == BikeUpgrade.current_bike);
+        shown.Layer = BikeSelection.Layer;
+        return shown.With(
+            new Mannequin(bike), new BikeSelection(), new Box3D(2.4f, 1.8f, 0.9f) { Offset = new(0, 0.9f, 0) });
     }
 }

@@ -27,7 +27,7 @@ public sealed class createlevelsscroll : Component
                 continue;
             var tile = OlderTiles.Place(TilePath, i, createbuttonsholder);
             Log.Write(tile?.Name ?? "");
-            tile?.Get<prevCreated>()?.levelName = codes[i];
+            tile?.GetBelow<prevCreated>()?.levelName = codes[i];
         }
     }
 
@@ -54,23 +54,42 @@ public sealed class downloadlevelsscroll : Component
         var stored = Preferences.GetString(CodesKey);
         var codes = stored.Split('_');
         Log.Write("user player pref==" + stored);
+
+        // The list is built anew at every call, so the tiles of the last call go; a blank code is no level.
+        OlderTiles.Clear(downloadbuttonsholder);
         for (var i = 0; i < codes.Length; i++)
-            OlderTiles.Place(TilePath, i, downloadbuttonsholder)?.Get<prevDonloaded>()?.levelName = codes[i];
+        {
+            if (codes[i].Length > 0)
+                OlderTiles.Place(TilePath, i, downloadbuttonsholder)?.GetBelow<prevDonloaded>()?.levelName = codes[i];
+        }
     }
 
     protected override void OnFirstFrame() => mee = this;
 }
 
-/// <summary>Where the older strips put their tiles: a fifth and a bit of the screen apart.</summary>
+/// <summary>Where the older strips put their tiles: a fifth and a bit of the screen apart, along their holder.</summary>
 internal static class OlderTiles
 {
+    private const string Prefix = "tile";
+
     public static SceneObject? Place(string path, int index, SceneObject? holder)
     {
         if (Catalog.Load<Template>(path) is not { } template)
             return null;
-        var at = new Vector3(index / 5.3f + 0.01f, 0.01f, 1);
-        var tile = Scenes.Spawn(template, at, Quaternion.Identity, holder.OrAbsent());
-        tile.Name = "tile" + (index + 1);
+
+        // Placed in the holder's own space, so that the row travels with the page that carries it.
+        var tile = Scenes.Spawn(template, parent: holder.OrAbsent());
+        tile.LocalPosition = new(index / 5.3f + 0.01f, 0.01f, 1);
+        tile.Name = Prefix + (index + 1);
         return tile;
+    }
+
+    /// <summary>Takes away the tiles that a strip put in a holder.</summary>
+    public static void Clear(SceneObject? holder)
+    {
+        if (holder.OrAbsent() is not { } parent)
+            return;
+        foreach (var tile in parent.Children.Where(child => child.Name.StartsWith(Prefix, StringComparison.Ordinal)).ToList())
+            tile.Destroy();
     }
 }
