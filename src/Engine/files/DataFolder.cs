@@ -40,6 +40,20 @@ public sealed class DataFolder
         }
     }
 
+    /// <summary>
+    /// Reads a file of which <paramref name="parse"/> may leave entries out. When it did, a copy of the file as it
+    /// was is kept (see <see cref="KeepCopy"/>); <paramref name="copied"/> tells whether it is, and so whether the file
+    /// may now be written again without what was left out.
+    /// </summary>
+    public T? Read<T>(string name, Func<byte[], LeftOut, T?> parse, out bool copied) where T : class
+    {
+        var leftOut = new LeftOut(Path.GetFileName(name));
+        var value = Read(name, bytes => parse(bytes, leftOut));
+        copied = value is not null && leftOut.Count > 0
+            && KeepCopy(name, $"{leftOut.Count} of its entries could not be read");
+        return value;
+    }
+
     public bool Write(string name, string text) => Write(name, Encoding.UTF8.GetBytes(text));
 
     /// <summary>Replaces a file whole or not at all, and tells whether it did.</summary>
@@ -84,7 +98,7 @@ public sealed class DataFolder
     /// Keeps a copy of a file that was read only in part, beside it and under the name that an unreadable one would
     /// be given, so that the next write does not take away what was left out. Tells whether it did.
     /// </summary>
-    public bool KeepCopy(string name, string reason)
+    private bool KeepCopy(string name, string reason)
     {
         var aside = FreeAsideName(name);
         try

@@ -90,7 +90,7 @@ public sealed class RecordTests
     {
         using var game = StartWith(GameDataFile.Write(new() { isRated = true })[..length]);
 
-        Assert.False(GameDataFile.Read(File.ReadAllBytes(DataFolder.Current.PathOf(FileName))).isRated);
+        Assert.False(GameDataFile.Read(File.ReadAllBytes(DataFolder.Current.PathOf(FileName)), new(FileName)).isRated);
         Assert.True(DataFolder.Current.Exists(FileName + ".unreadable1"));
     }
 
@@ -114,7 +114,7 @@ public sealed class RecordTests
         game.RunUntil(() => GooglePlayGamesHandler.Instance.isInitialized);
 
         var saved = RecordJson.Read<GameData>(Encoding.ASCII.GetString(Profile.Load().SavedGames["GameName"]))!;
-        Assert.Equal((kept, kept), (DataFolder.Current.Read(FileName, GameDataFile.Read)!.isRated, saved.isRated));
+        Assert.Equal((kept, kept), (DataFolder.Current.Read(FileName, GameDataFile.Read, out _)!.isRated, saved.isRated));
     }
 
     private static TestGame StartWith(byte[] file) =>

@@ -1,5 +1,6 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Quillorant.Game;
 
@@ -20,6 +21,8 @@ public static partial class RecordJson
             return null;
         }
     }
+
+    public static JsonTypeInfo<T> TypeOf<T>() => (JsonTypeInfo<T>)Known.Default.GetTypeInfo(typeof(T))!;
 
     public static string Write<T>(T record) => JsonSerializer.Serialize(record, typeof(T), Known.Default);
 
