@@ -26,6 +26,8 @@ public sealed class DataFolder
     /// </summary>
     public T? Read<T>(string name, Func<byte[], T?> parse) where T : class
     {
+        // A caller may give the whole path, and the log names the file alone.
+        name = Path.GetFileName(name);
         if (!Exists(name))
             return null;
 
@@ -47,7 +49,8 @@ public sealed class DataFolder
     /// </summary>
     public T? Read<T>(string name, Func<byte[], LeftOut, T?> parse, out bool copied) where T : class
     {
-        var leftOut = new LeftOut(Path.GetFileName(name));
+        name = Path.GetFileName(name);
+        var leftOut = new LeftOut(name);
         var value = Read(name, bytes => parse(bytes, leftOut));
         copied = value is not null && leftOut.Count > 0
             && KeepCopy(name, $"{leftOut.Count} of its entries could not be read");

@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 using System.Text.Json.Serialization.Metadata;
@@ -17,6 +18,22 @@ public static partial class RecordJson
             return text is null ? null : (T?)JsonSerializer.Deserialize(text, typeof(T), Known.Default);
         }
         catch (JsonException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>
+    /// Of a record whose text is JSON, keeps every member that fits and names the others in the log as entries of
+    /// <paramref name="source"/>. Null when the text is no such record.
+    /// </summary>
+    public static T? ReadInPart<T>(string text, string source) where T : class
+    {
+        try
+        {
+            return JsonRecords.Read(Encoding.UTF8.GetBytes(text), TypeOf<T>(), depth: 1, new LeftOut(source));
+        }
+        catch (Exception exception) when (exception is JsonException or InvalidDataException)
         {
             return null;
         }
