@@ -67,21 +67,31 @@ public sealed class ReadInPartTests
         Assert.False(File.Exists(Path.Combine(game.Folder, ServiceSettings.FileName + ".unreadable1")));
     }
 
-    [Fact]
-    public void Of_a_game_data_record_with_a_member_of_another_kind_the_others_are_kept()
+    [Theory]
+    [InlineData("isRated")]
+    [InlineData("miniMoregames")]
+    public void Of_a_game_data_record_with_a_member_of_another_kind_the_others_are_kept(string member)
     {
-        // The rating is stored as a byte: the same value, under another primitive type.
-        var file = GameDataFile.Write(new() { isRated = true, miniMoregames = ["a"], miniMoregamesVersion = 7 });
-        var rating = file.AsSpan().IndexOf((byte[])[0, 3, 0, 1]) + 3;
-        file[rating] = 2;
+        var file = member == "isRated" ? RatingAsByte() : GameDataFile.Write(new()
+        {
+            isRated = true, miniMoregames = [.. Enumerable.Range(0, 70_000).Select(i => $"game{i}")], miniMoregamesVersion = 7,
+        });
         using var game = TestGame.Start(
             SceneNames.Relay, new() { Files = folder => File.WriteAllBytes(Path.Combine(folder, "GameData.dat"), file) });
         game.Frames(1);
 
-        Assert.True(
-            GameDataHandler.Instance!.GameData is { isRated: false, miniMoregames: ["a"], miniMoregamesVersion: 7 });
-        Assert.Equal(["isRated"], LeftOutIn(game));
+        Assert.True(GameDataHandler.Instance!.GameData is { miniMoregamesVersion: 7 } record
+            && record.isRated == (member != "isRated") && record.miniMoregames?.Count == (member == "isRated" ? 1 : null));
+        Assert.Equal([member], LeftOutIn(game));
         Assert.Equal(file, File.ReadAllBytes(Path.Combine(game.Folder, "GameData.dat.unreadable1")));
+
+        // The same value under another primitive type.
+        static byte[] RatingAsByte()
+        {
+            var file = GameDataFile.Write(new() { isRated = true, miniMoregames = ["a"], miniMoregamesVersion = 7 });
+            file[file.AsSpan().IndexOf((byte[])[0, 3, 0, 1]) + 3] = 2;
+            return file;
+        }
     }
 
     private static TestGame Start(string name, string content) =>
