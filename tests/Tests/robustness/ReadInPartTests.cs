@@ -74,7 +74,9 @@ public sealed class ReadInPartTests
     {
         var file = member == "isRated" ? RatingAsByte() : GameDataFile.Write(new()
         {
-            isRated = true, miniMoregames = [.. Enumerable.Range(0, 70_000).Select(i => $"game{i}")], miniMoregamesVersion = 7,
+            isRated = true,
+            miniMoregames = [.. Enumerable.Range(0, 70_000).Select(i => $"game{i}")],
+            miniMoregamesVersion = 7,
         });
         using var game = TestGame.Start(
             SceneNames.Relay, new() { Files = folder => File.WriteAllBytes(Path.Combine(folder, "GameData.dat"), file) });
