@@ -26,10 +26,31 @@ public static class JsonRecords
     {
         var why = secret ? (Func<JsonNode?, string>)(_ => "holds what it cannot hold")
             : value => $"holds {LeftOut.Shown(value?.ToJsonString() ?? "null")}, which it cannot hold";
-        var root = JsonNode.Parse(Text(file).Span) ?? throw new InvalidDataException("It holds nothing.");
-        if (root is JsonObject or JsonArray && !Fits(root, type))
+        using var document = JsonDocument.Parse(Text(file));
+        if (Fits(document.RootElement, type, out var whole))
+            return whole ?? throw new InvalidDataException("It holds nothing.");
+
+        var root = Node(document.RootElement) ?? throw new InvalidDataException("It holds nothing.");
+        if (root is JsonObject or JsonArray)
             LeaveOut(root, "", depth, child => child, type, leftOut, why);
         return root.Deserialize(type) ?? throw new InvalidDataException("It holds nothing.");
+    }
+
+    /// <summary>A value as a tree that can be taken apart; of a key written twice, the last counts, as in a read.</summary>
+    private static JsonNode? Node(JsonElement value)
+    {
+        switch (value.ValueKind)
+        {
+            case JsonValueKind.Object:
+                var record = new JsonObject();
+                foreach (var entry in value.EnumerateObject())
+                    record[entry.Name] = Node(entry.Value);
+                return record;
+            case JsonValueKind.Array:
+                return new JsonArray([.. value.EnumerateArray().Select(Node)]);
+            default:
+                return JsonValue.Create(value);
+        }
     }
 
     /// <summary>Leaves out those entries of a table that a record holding it alone could not take.</summary>
@@ -68,16 +89,22 @@ public static class JsonRecords
         Refill(table, kept);
     }
 
-    private static bool Fits<T>(JsonNode node, JsonTypeInfo<T> type)
+    private static bool Fits<T>(JsonNode node, JsonTypeInfo<T> type) => Fits(() => node.Deserialize(type), out _);
+
+    private static bool Fits<T>(JsonElement value, JsonTypeInfo<T> type, out T? read) =>
+        Fits(() => value.Deserialize(type), out read);
+
+    private static bool Fits<T>(Func<T?> read, out T? value)
     {
         try
         {
-            node.Deserialize(type);
+            value = read();
             return true;
         }
         catch (Exception exception) when (exception is JsonException or FormatException or InvalidOperationException
                                               or NotSupportedException or ArgumentException or OverflowException)
         {
+            value = default;
             return false;
         }
     }

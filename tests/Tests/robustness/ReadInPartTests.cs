@@ -11,7 +11,7 @@ public sealed class ReadInPartTests
     {
         const string Content = """
             { "Achievements": { "first ride": 100, "lots": "many", "none": null, "list": [1] },
-              "BestScores": { "world 1": 5200, "far": 1e30, "half": 2.5 },
+              "BestScores": { "world 1": 10, "far": 1e30, "half": 2.5, "world 1": 5200 },
               "SavedGames": { "GameName": "e30=", "bad": 7 } }
             """;
         using var game = Start(Profile.FileName, Content);
