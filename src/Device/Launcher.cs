@@ -1,5 +1,3 @@
-using System.Text;
-
 namespace Quillorant.Device;
 
 /// <summary>How one start of the game differs from another.</summary>
@@ -85,11 +83,16 @@ public static class Launcher
         }
     }
 
+    /// <summary>
+    /// The game never writes the file, so of one that holds some settings of the wrong kind the rest are taken, those
+    /// are named in the log, and it stays as it is.
+    /// </summary>
     private static ServiceSettings ReadServiceSettings(LaunchSettings launch)
     {
+        var leftOut = new LeftOut(ServiceSettings.FileName);
         var settings = launch.Data.Read(
             ServiceSettings.FileName,
-            file => RecordJson.Read<ServiceSettings>(Encoding.UTF8.GetString(file).TrimStart('\uFEFF'))) ?? new();
+            file => JsonRecords.Read(file, RecordJson.TypeOf<ServiceSettings>(), depth: 1, leftOut, secret: true)) ?? new();
         settings.Server = launch.Server ?? settings.Server;
         if (launch.Scene is { } scene and not (SceneNames.Start or SceneNames.Base))
             settings.NextScene = scene;

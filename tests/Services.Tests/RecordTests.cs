@@ -90,7 +90,7 @@ public sealed class RecordTests
     {
         using var game = StartWith(GameDataFile.Write(new() { isRated = true })[..length]);
 
-        Assert.False(GameDataFile.Read(File.ReadAllBytes(DataFolder.Current.PathOf(FileName))).isRated);
+        Assert.False(GameDataFile.Read(File.ReadAllBytes(DataFolder.Current.PathOf(FileName)), new(FileName)).isRated);
         Assert.True(DataFolder.Current.Exists(FileName + ".unreadable1"));
     }
 
@@ -114,7 +114,24 @@ public sealed class RecordTests
         game.RunUntil(() => GooglePlayGamesHandler.Instance.isInitialized);
 
         var saved = RecordJson.Read<GameData>(Encoding.ASCII.GetString(Profile.Load().SavedGames["GameName"]))!;
-        Assert.Equal((kept, kept), (DataFolder.Current.Read(FileName, GameDataFile.Read)!.isRated, saved.isRated));
+        Assert.Equal((kept, kept), (DataFolder.Current.Read(FileName, GameDataFile.Read, out _)!.isRated, saved.isRated));
+    }
+
+    [Fact]
+    public void A_saved_game_with_a_member_of_another_kind_keeps_the_rest_and_is_not_replaced()
+    {
+        const string Cloud = """{"isRated": true, "miniMoregamesVersion": 2.5}""";
+        using var game =
+            TestGame.Start(SceneNames.Relay, new() { Records = (_, common) => common.MiniMoreGames = new() });
+        new Profile { SavedGames = { ["GameName"] = Encoding.ASCII.GetBytes(Cloud) } }.Save();
+        DataFolder.Current.Delete(FileName);
+
+        GooglePlayGamesHandler.Instance!.SignIn(GooglePlayGamesHandler.SignInType.CLOUD_DATA);
+        game.RunUntil(() => GooglePlayGamesHandler.Instance.isInitialized);
+
+        Assert.True(GameDataHandler.Instance!.GameData is { isRated: true, miniMoregamesVersion: 0 });
+        Assert.Equal(Cloud, Encoding.ASCII.GetString(Profile.Load().SavedGames["GameName"]));
+        Assert.Contains(game.Logged, line => line.Contains("\"miniMoregamesVersion\"") && line.Contains("left out"));
     }
 
     private static TestGame StartWith(byte[] file) =>

@@ -12,7 +12,8 @@ public sealed class Profile
 
     public Dictionary<string, byte[]> SavedGames { get; set; } = [];
 
-    public static Profile Load() => DeviceFiles.Read<Profile>(FileName) ?? new();
+    /// <summary>An achievement, a score or a saved game that cannot be read is left out alone.</summary>
+    public static Profile Load() => DeviceFiles.Read<Profile>(FileName, depth: 2) ?? new();
 
     public void Save() => DeviceFiles.Write(FileName, this);
 

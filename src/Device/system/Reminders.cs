@@ -8,7 +8,7 @@ public sealed class Reminders
 {
     private const string FileName = "reminders.json";
 
-    public List<Reminder> Scheduled => field ??= DeviceFiles.Read<List<Reminder>>(FileName) ?? [];
+    public List<Reminder> Scheduled => field ??= DeviceFiles.Read<List<Reminder>>(FileName, depth: 1) ?? [];
 
     public void Set(Reminder reminder)
     {

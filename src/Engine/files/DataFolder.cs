@@ -26,6 +26,8 @@ public sealed class DataFolder
     /// </summary>
     public T? Read<T>(string name, Func<byte[], T?> parse) where T : class
     {
+        // A caller may give the whole path, and the log names the file alone.
+        name = Path.GetFileName(name);
         if (!Exists(name))
             return null;
 
@@ -38,6 +40,21 @@ public sealed class DataFolder
             SetAside(name, exception.Message);
             return null;
         }
+    }
+
+    /// <summary>
+    /// Reads a file of which <paramref name="parse"/> may leave entries out. When it did, a copy of the file as it
+    /// was is kept (see <see cref="KeepCopy"/>); <paramref name="copied"/> tells whether it is, and so whether the file
+    /// may now be written again without what was left out.
+    /// </summary>
+    public T? Read<T>(string name, Func<byte[], LeftOut, T?> parse, out bool copied) where T : class
+    {
+        name = Path.GetFileName(name);
+        var leftOut = new LeftOut(name);
+        var value = Read(name, bytes => parse(bytes, leftOut));
+        copied = value is not null && leftOut.Count > 0
+            && KeepCopy(name, $"{leftOut.Count} of its entries could not be read");
+        return value;
     }
 
     public bool Write(string name, string text) => Write(name, Encoding.UTF8.GetBytes(text));
@@ -84,7 +101,7 @@ public sealed class DataFolder
     /// Keeps a copy of a file that was read only in part, beside it and under the name that an unreadable one would
     /// be given, so that the next write does not take away what was left out. Tells whether it did.
     /// </summary>
-    public bool KeepCopy(string name, string reason)
+    private bool KeepCopy(string name, string reason)
     {
         var aside = FreeAsideName(name);
         try

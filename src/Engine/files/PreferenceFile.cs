@@ -10,8 +10,6 @@ internal sealed class PreferenceFile
     private static readonly JsonWriterOptions Readable =
         new() { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
-    private static readonly byte[] ByteOrderMark = [0xEF, 0xBB, 0xBF];
-
     private readonly DataFolder folder;
     private readonly Dictionary<string, object> values;
     private bool changed;
@@ -23,12 +21,10 @@ internal sealed class PreferenceFile
     public PreferenceFile(DataFolder folder)
     {
         this.folder = folder;
-        var dropped = new List<string>();
-        values = folder.Read(Preferences.FileName, bytes => Parse(bytes, dropped)) ?? [];
+        values = folder.Read(Preferences.FileName, Parse, out var copied) ?? [];
 
         // Once the copy is safe, the file is written again without what was left out, so that it is copied only once.
-        if (dropped.Count > 0)
-            changed = folder.KeepCopy(Preferences.FileName, $"{dropped.Count} of its entries could not be read");
+        changed = copied;
     }
 
     public object? Get(string key) => values.GetValueOrDefault(key);
@@ -70,11 +66,9 @@ internal sealed class PreferenceFile
         folder.Write(Preferences.FileName, buffer.WrittenSpan);
     }
 
-    private static Dictionary<string, object> Parse(byte[] bytes, List<string> dropped)
+    private static Dictionary<string, object> Parse(byte[] bytes, LeftOut leftOut)
     {
-        // Some editors begin the file with a byte-order mark when it is saved by hand.
-        var text = bytes.AsMemory(bytes.AsSpan().StartsWith(ByteOrderMark) ? ByteOrderMark.Length : 0);
-        using var document = JsonDocument.Parse(text);
+        using var document = JsonDocument.Parse(JsonRecords.Text(bytes));
         var values = new Dictionary<string, object>();
         foreach (var entry in document.RootElement.EnumerateObject())
         {
@@ -84,8 +78,7 @@ internal sealed class PreferenceFile
                 continue;
             }
 
-            dropped.Add(entry.Name);
-            Log.Error($"{Preferences.FileName}: \"{entry.Name}\" holds {Shown(entry.Value)}, which is neither a whole number nor a text, and was left out");
+            leftOut.Add(entry.Name, $"holds {LeftOut.Shown(entry.Value.GetRawText())}, which is neither a whole number nor a text");
         }
 
         return values;
@@ -97,11 +90,4 @@ internal sealed class PreferenceFile
         JsonValueKind.Number when value.TryGetInt32(out var number) => number,
         _ => null,
     };
-
-    private static string Shown(JsonElement value)
-    {
-        const int Longest = 40;
-        var text = value.GetRawText();
-        return text.Length <= Longest ? text : text[..Longest] + "…";
-    }
 }

@@ -1,4 +1,5 @@
 using System.Formats.Nrbf;
+using System.Runtime.Serialization;
 
 namespace Quillorant.Game;
 
@@ -23,17 +24,31 @@ public static class GameDataFile
     private const byte BooleanType = 1;
     private const byte Int32Type = 8;
 
-    /// <summary>Keeps the members that it knows, and throws when the file holds no class record.</summary>
-    public static GameData Read(byte[] file)
+    /// <summary>
+    /// Keeps the members that it knows; one of another kind is left out, and keeps its default. Throws when the file
+    /// holds no class record.
+    /// </summary>
+    public static GameData Read(byte[] file, LeftOut leftOut)
     {
         var root = NrbfDecoder.DecodeClassRecord(new MemoryStream(file));
+        var record = new GameData();
+        if (Member(nameof(GameData.isRated)) is { } rated)
+            record.isRated = rated is bool value ? value : Unfit(nameof(GameData.isRated), "true or false", false);
+        if (Member(nameof(GameData.miniMoregames)) is { } games)
+            record.miniMoregames = games is ClassRecord list && ListOf(list) is { } names
+                ? names
+                : Unfit<List<string>?>(nameof(GameData.miniMoregames), "a list of texts", null);
+        if (Member(nameof(GameData.miniMoregamesVersion)) is { } version)
+            record.miniMoregamesVersion = version is int number ? number : Unfit(nameof(GameData.miniMoregamesVersion), "a whole number", 0);
+        return record;
+
         object? Member(string name) => root.HasMember(name) ? root.GetRawValue(name) : null;
-        return new()
+
+        T Unfit<T>(string name, string kind, T fallback)
         {
-            isRated = Member(nameof(GameData.isRated)) is true,
-            miniMoregames = Member(nameof(GameData.miniMoregames)) is ClassRecord list ? ReadList(list) : null,
-            miniMoregamesVersion = Member(nameof(GameData.miniMoregamesVersion)) as int? ?? 0,
-        };
+            leftOut.Add(name, $"holds no {kind}");
+            return fallback;
+        }
     }
 
     public static byte[] Write(GameData record)
@@ -64,10 +79,21 @@ public static class GameDataFile
         return file.ToArray();
     }
 
-    private static List<string> ReadList(ClassRecord list) =>
-        list.GetArrayRecord("_items") is SZArrayRecord<string> { Length: <= MostGames } items
-            ? [.. items.GetArray().Take(list.GetInt32("_size")).OfType<string>()]
-            : throw new InvalidDataException("Its list of games is not a list of texts.");
+    /// <summary>Null when the record is no list of texts.</summary>
+    private static List<string>? ListOf(ClassRecord list)
+    {
+        try
+        {
+            return list.GetArrayRecord("_items") is SZArrayRecord<string> { Length: <= MostGames } items
+                ? [.. items.GetArray().Take(list.GetInt32("_size")).OfType<string>()]
+                : null;
+        }
+        catch (Exception exception) when (exception is InvalidOperationException or InvalidCastException
+                                              or KeyNotFoundException or SerializationException)
+        {
+            return null;
+        }
+    }
 
     private static void WriteList(BinaryWriter writer, List<string> items)
     {

@@ -29,9 +29,12 @@ public sealed class GameDataHandler : Component
         CheckInItSave();
     }
 
-    /// <summary>The record in a file of the data folder as JSON; empty when there is none.</summary>
+    /// <summary>
+    /// The record in a file of the data folder as JSON; empty when there is none. Should a member be left out, a copy
+    /// of the file as it was is kept beside it before the load writes it again.
+    /// </summary>
     public string getLocalGameData(string filepath) =>
-        DataFolder.Current.Read(filepath, GameDataFile.Read) is { } record ? RecordJson.Write(record) : "";
+        DataFolder.Current.Read(filepath, GameDataFile.Read, out _) is { } record ? RecordJson.Write(record) : "";
 
     public void InitGameData() => GameData = new();
 

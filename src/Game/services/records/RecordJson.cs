@@ -1,5 +1,7 @@
+using System.Text;
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Quillorant.Game;
 
@@ -20,6 +22,24 @@ public static partial class RecordJson
             return null;
         }
     }
+
+    /// <summary>
+    /// Of a record whose text is JSON, keeps every member that fits and names the others in the log as entries of
+    /// <paramref name="source"/>. Null when the text is no such record.
+    /// </summary>
+    public static T? ReadInPart<T>(string text, string source) where T : class
+    {
+        try
+        {
+            return JsonRecords.Read(Encoding.UTF8.GetBytes(text), TypeOf<T>(), depth: 1, new LeftOut(source));
+        }
+        catch (Exception exception) when (exception is JsonException or InvalidDataException)
+        {
+            return null;
+        }
+    }
+
+    public static JsonTypeInfo<T> TypeOf<T>() => (JsonTypeInfo<T>)Known.Default.GetTypeInfo(typeof(T))!;
 
     public static string Write<T>(T record) => JsonSerializer.Serialize(record, typeof(T), Known.Default);
 

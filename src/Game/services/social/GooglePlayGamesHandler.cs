@@ -73,7 +73,8 @@ public sealed class GooglePlayGamesHandler : Component
         if (cloud != "" || isNew)
             Log.Error(isNew ? "Cloud Data::::New Data" : "Cloud Data::::" + cloud);
 
-        var fromCloud = local == "" ? RecordJson.Read<GameData>(cloud) : null;
+        // A member of another kind in the saved game costs that member alone, lest the whole be replaced by a new record.
+        var fromCloud = local == "" ? RecordJson.ReadInPart<GameData>(cloud, "the saved game") : null;
         data.GameData = fromCloud ?? RecordJson.Read<GameData>(local) ?? new();
         data.CheckInItSave();
         if (fromCloud is null)
