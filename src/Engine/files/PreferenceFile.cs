@@ -15,8 +15,8 @@ internal sealed class PreferenceFile
     private bool changed;
 
     /// <summary>
-    /// A file that is not a JSON object is set aside whole. Of one that is, every entry that holds a whole number or a
-    /// text is kept; should any other be dropped, a copy of the file as it was stays beside it.
+    /// A file that is not a JSON object is set aside whole. Of one that is, every entry that holds a whole number, however
+    /// it is written, or a text is kept; should any other be dropped, a copy of the file as it was stays beside it.
     /// </summary>
     public PreferenceFile(DataFolder folder)
     {
@@ -88,6 +88,13 @@ internal sealed class PreferenceFile
     {
         JsonValueKind.String => value.GetString(),
         JsonValueKind.Number when value.TryGetInt32(out var number) => number,
+        JsonValueKind.Number when WholeNumber(value) is { } number => number,
         _ => null,
     };
+
+    // A hand edit may write a whole number as 41000.0 or 4.1e4; it is still that number.
+    private static int? WholeNumber(JsonElement value) =>
+        value.TryGetDouble(out var number) && number == Math.Floor(number) && number >= int.MinValue && number <= int.MaxValue
+            ? (int)number
+            : null;
 }

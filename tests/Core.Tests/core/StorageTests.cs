@@ -87,6 +87,17 @@ public sealed class StorageTests
         Assert.True(written.Contains("\"totalCoins_ZV\": 41000") && !written.Contains("fraction"), written);
     }
 
+    [Theory]
+    [InlineData("41000.0")]
+    [InlineData("4.1e4")]
+    [InlineData("41000.000")]
+    public void A_whole_number_written_by_hand_with_a_point_or_an_exponent_is_kept(string coins)
+    {
+        using var game = TestGame.Bare(setup: new() { Files = folder => File.WriteAllText(Path.Combine(folder, Preferences.FileName), $"{{\"totalCoins_ZV\": {coins}}}") });
+        Assert.Equal(41000, StoreManager.GetCoins());
+        Assert.False(File.Exists(Path.Combine(game.Folder, Preferences.FileName + ".unreadable1")));
+    }
+
     [Fact]
     public void A_write_that_fails_is_reported_and_leaves_the_old_file()
     {

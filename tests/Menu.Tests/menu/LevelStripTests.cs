@@ -114,6 +114,18 @@ public sealed class LevelStripTests
     }
 
     [Fact]
+    public void Each_visit_to_a_world_shows_the_stars_of_its_own_first_level()
+    {
+        using var game = TestGame.InMenu(prepare: () =>
+        {
+            Preferences.SetInt("key2", 2);
+            Preferences.SetInt("key2_WB", 1);
+        });
+        int[] seen = [StarsOnFirstTile(game, world: 1), StarsOnFirstTile(game, world: 2), StarsOnFirstTile(game, world: 1)];
+        Assert.Equal([2, 1, 2], seen);
+    }
+
+    [Fact]
     [Trait("Pace", "Slow")]
     public void Every_level_has_a_picture_of_its_own()
     {
@@ -126,6 +138,14 @@ public sealed class LevelStripTests
             return Convert.ToBase64String(preview.Image!.Draw(40, 28).Bytes);
         });
         Assert.Equal(30, pictures.Distinct().Count());
+    }
+
+    private static int StarsOnFirstTile(TestGame game, int world)
+    {
+        var tile = game.Tap("Play").Tap($"World {world}").Run(1).Find<LevelButtonsCreator_ZV>().lvlButtons[0];
+        var stars = new[] { tile.star1, tile.star2, tile.star3 }.Count(star => star.Active);
+        game.Press(Key.Escape).Run(1);
+        return stars;
     }
 
     private static TestGame Strip(int open) =>

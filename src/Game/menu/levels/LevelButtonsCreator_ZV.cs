@@ -48,7 +48,9 @@ public sealed class LevelButtonsCreator_ZV : Component
 
         currentLevelDistance = -spaceBetween * (unlocked - 1);
         sliderScriptRef.Begin(currentLevelDistance, length: spaceBetween * (total - 1));
+        // The first tile stays in the scene from one world to the next, so it takes on each world's picture and stars.
         first.UpdateSprite();
+        first.displayStars(first.Number);
     }
 
     public void DestroyLevels()
