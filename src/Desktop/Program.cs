@@ -54,9 +54,14 @@ internal static class Program
             Language = Machine.Language,
             OpenBrowser = Machine.OpenBrowser,
         };
-        using var window = new GameWindow();
-        using var app = Launcher.Create(settings, catalog);
-        Launcher.Start(settings);
-        window.Play(app);
+        var (window, app) = GameWindow.Open(() =>
+        {
+            var started = Launcher.Create(settings, catalog);
+            Launcher.Start(settings);
+            return started;
+        });
+        using (window)
+        using (app)
+            window.Play(app);
     }
 }
