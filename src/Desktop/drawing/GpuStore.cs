@@ -24,6 +24,7 @@ internal sealed unsafe class GpuStore(GL gl)
     private readonly List<StoredMesh> storedMeshes = [];
     private readonly Dictionary<(Image, Vector2, bool), StoredTexture> textures = [];
     private readonly Dictionary<(Image, Vector2, bool), Pixels> drawnAhead = [];
+    private readonly HashSet<(Image, Vector2, bool)> missing = [];
     private readonly uint noVertices = gl.GenVertexArray();
     private long picture;
     private int trianglesInBatch;
@@ -79,7 +80,7 @@ internal sealed unsafe class GpuStore(GL gl)
     /// </summary>
     public void DrawAhead(List<Quad> quads)
     {
-        var missing = new HashSet<(Image, Vector2, bool)>();
+        missing.Clear();
         foreach (var quad in quads)
         {
             var key = (quad.Image, Fitted(quad.Image, quad.Resolution), false);
