@@ -47,12 +47,11 @@ internal static class Bench
     private static GameWindow FirstFrame(out double milliseconds)
     {
         StartScenes.WarmUp();
-        var catalog = GameContent.CreateCatalog();
         var folder = Directory.CreateTempSubdirectory("quillorant-");
         var settings = new LaunchSettings { Data = new(folder.FullName) };
         var (window, app) = GameWindow.Open(() =>
         {
-            var started = Launcher.Create(settings, catalog);
+            var started = Launcher.Create(settings, GameContent.CreateCatalog());
             Launcher.Start(settings);
             return started;
         });
