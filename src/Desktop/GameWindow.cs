@@ -19,16 +19,7 @@ public sealed unsafe class GameWindow : IDisposable
     /// <exception cref="StartException">There is no display, or no OpenGL 3.3.</exception>
     public GameWindow(int width = 1280, int height = 720)
     {
-        SDL_SetAppMetadata("Quillorant", typeof(GameWindow).Assembly.GetName().Version!.ToString(3), "com.dravnik.quillorant");
-        SDL_SetHint("SDL_TOUCH_MOUSE_EVENTS", "0");
-        SDL_SetHint("SDL_MOUSE_FOCUS_CLICKTHROUGH", "1");
-
-        // Without a session to look in, the search for a Wayland display only prints an error.
-        if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR") is null)
-            SDL_SetHint("SDL_VIDEO_DRIVER", "x11");
-        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
-            throw new StartException("There is no display to open a window on.");
-
+        StartVideo();
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
@@ -49,6 +40,51 @@ public sealed unsafe class GameWindow : IDisposable
     }
 
     public Renderer Renderer { get; }
+
+    /// <summary>
+    /// Opens the window while another thread builds the app and runs its first frame, since each takes a good part of
+    /// the wait for the first picture, and shows that frame.
+    /// </summary>
+    /// <exception cref="StartException">There is no display, or no OpenGL 3.3.</exception>
+    public static (GameWindow Window, App App) Open(Func<App> build)
+    {
+        // Without a display the game leaves before anything of it has started.
+        StartVideo();
+        var building = Task.Run(() =>
+        {
+            var app = build();
+            app.RunFrame();
+            return app;
+        });
+
+        GameWindow window;
+        try
+        {
+            window = new GameWindow();
+        }
+        catch
+        {
+            ((IAsyncResult)building).AsyncWaitHandle.WaitOne();
+            if (building.IsCompletedSuccessfully)
+                building.Result.Dispose();
+            throw;
+        }
+
+        App app;
+        try
+        {
+            app = building.GetAwaiter().GetResult();
+        }
+        catch
+        {
+            window.Dispose();
+            throw;
+        }
+
+        app.ScreenSize = window.Size;
+        window.Show(app);
+        return (window, app);
+    }
 
     /// <summary>The size in pixels.</summary>
     public Vector2 Size
@@ -110,6 +146,20 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GL_DestroyContext(context);
         SDL_DestroyWindow(window);
         SDL_Quit();
+    }
+
+    /// <summary>Connects to the display, once however often it is called before the window closes.</summary>
+    private static void StartVideo()
+    {
+        SDL_SetAppMetadata("Quillorant", typeof(GameWindow).Assembly.GetName().Version!.ToString(3), "com.dravnik.quillorant");
+        SDL_SetHint("SDL_TOUCH_MOUSE_EVENTS", "0");
+        SDL_SetHint("SDL_MOUSE_FOCUS_CLICKTHROUGH", "1");
+
+        // Without a session to look in, the search for a Wayland display only prints an error.
+        if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR") is null)
+            SDL_SetHint("SDL_VIDEO_DRIVER", "x11");
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
+            throw new StartException("There is no display to open a window on.");
     }
 
     private void SetIcon()

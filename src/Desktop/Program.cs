@@ -53,10 +53,12 @@ internal static class Program
     private static void Play(ParseResult line)
     {
         StartScenes.WarmUp();
-        var catalog = GameContent.CreateCatalog();
+
+        // Gathered while the window opens, unless a scene asked for by name has to be found in it first.
+        var catalog = new Lazy<Catalog>(GameContent.CreateCatalog);
         var scene = line.GetValue(Scene);
-        if (scene is not null && !catalog.HasScene(scene))
-            throw new StartException($"There is no scene \"{scene}\". The scenes are {string.Join(", ", catalog.SceneNames)}.");
+        if (scene is not null && !catalog.Value.HasScene(scene))
+            throw new StartException($"There is no scene \"{scene}\". The scenes are {string.Join(", ", catalog.Value.SceneNames)}.");
 
         var server = line.GetValue(Server);
         if (server is not null && !Http.IsWebAddress(server, out _))
@@ -74,9 +76,14 @@ internal static class Program
             Language = Machine.Language,
             OpenBrowser = Machine.OpenBrowser,
         };
-        using var window = new GameWindow();
-        using var app = Launcher.Create(settings, catalog);
-        Launcher.Start(settings);
-        window.Play(app);
+        var (window, app) = GameWindow.Open(() =>
+        {
+            var started = Launcher.Create(settings, catalog.Value);
+            Launcher.Start(settings);
+            return started;
+        });
+        using (window)
+        using (app)
+            window.Play(app);
     }
 }

@@ -22,8 +22,8 @@ internal static class Bench
         StaticState.Reset();
         noting.Stop();
 
-        using var window = new GameWindow();
-        Print("first_frame_ms", FirstFrame(window) - noting.Elapsed.TotalMilliseconds);
+        using var window = FirstFrame(out var firstFrame);
+        Print("first_frame_ms", firstFrame - noting.Elapsed.TotalMilliseconds);
 
         // The first ride of a process is spent compiling. Its load counts, as a player's does; its frames do not.
         TestGame.Start().Dispose();
@@ -43,24 +43,26 @@ internal static class Bench
 
     private static void Print(string name, double value) => Console.WriteLine($"{name} {value:0.###}");
 
-    /// <summary>Counted from the start of this process, which starts as the game's own does.</summary>
-    private static double FirstFrame(GameWindow window)
+    /// <summary>Opens the window. Counted from the start of this process, which starts as the game's own does.</summary>
+    private static GameWindow FirstFrame(out double milliseconds)
     {
         StartScenes.WarmUp();
         var folder = Directory.CreateTempSubdirectory("quillorant-");
         var settings = new LaunchSettings { Data = new(folder.FullName) };
-        double milliseconds;
-        using (var app = Launcher.Create(settings, GameContent.CreateCatalog()))
+        var (window, app) = GameWindow.Open(() =>
         {
+            var started = Launcher.Create(settings, GameContent.CreateCatalog());
             Launcher.Start(settings);
-            app.RunFrame();
-            window.Show(app);
+            return started;
+        });
+        using (app)
+        {
             window.Renderer.Finish();
             milliseconds = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds;
         }
 
         folder.Delete(recursive: true);
-        return milliseconds;
+        return window;
     }
 
     private static FrameMeter Ride(GameWindow window, (int World, int Level) track)

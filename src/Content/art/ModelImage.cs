@@ -9,17 +9,25 @@ namespace Quillorant.Content;
 public sealed class ModelImage(Vector2 size, Template model, Vector3 view, float margin = 0.05f) : Image
 {
     private const int Fine = 3; // samples along each side of a pixel
+    private const int BandHeight = 96; // rows of samples
 
     private static readonly Vector3 ToLight = Vector3.Normalize(new(-0.4f, 0.75f, -0.55f));
     private static readonly Vector3 Halfway = Vector3.Normalize(ToLight - Vector3.UnitZ);
 
+    private readonly Lock drawing = new();
     private Pixels? last;
 
     public override Vector2 Size => size;
 
-    /// <summary>The last picture is kept, since a page that is opened again asks for the same one.</summary>
-    public override Pixels Draw(int width, int height) =>
-        last is { } kept && (kept.Width, kept.Height) == (width, height) ? kept : last = Render(width, height);
+    /// <summary>
+    /// The last picture is kept, since a page that is opened again asks for the same one. One asked for while it is
+    /// being drawn on another thread waits for it.
+    /// </summary>
+    public override Pixels Draw(int width, int height)
+    {
+        lock (drawing)
+            return last is { } kept && (kept.Width, kept.Height) == (width, height) ? kept : last = Render(width, height);
+    }
 
     private Pixels Render(int width, int height)
     {
@@ -33,9 +41,15 @@ public sealed class ModelImage(Vector2 size, Template model, Vector3 view, float
         foreach (ref var corner in CollectionsMarshal.AsSpan(corners))
             corner.Place = (corner.Place - bounds.Centre) * new Vector3(zoom, -zoom, 1) + (frame / 2).WithZ();
 
+        // Bands of rows are filled at once on several threads. Each keeps the order of the triangles, so the picture
+        // is the same as one filled row by row.
         var film = new Film(width * Fine, height * Fine);
-        for (var i = 0; i < indices.Count; i += 3)
-            film.Fill(corners[indices[i]], corners[indices[i + 1]], corners[indices[i + 2]]);
+        Parallel.For(0, (film.Height + BandHeight - 1) / BandHeight, band =>
+        {
+            var (top, bottom) = (band * BandHeight, Math.Min(film.Height, (band + 1) * BandHeight));
+            for (var i = 0; i < indices.Count; i += 3)
+                film.Fill(corners[indices[i]], corners[indices[i + 1]], corners[indices[i + 2]], top, bottom);
+        });
         return film.Develop(width, height);
     }
 
@@ -73,16 +87,21 @@ public sealed class ModelImage(Vector2 size, Template model, Vector3 view, float
         private readonly uint[] colors = new uint[width * height];
         private readonly float[] depths = new float[width * height];
 
-        public void Fill(Corner a, Corner b, Corner c)
+        public int Height => height;
+
+        /// <summary>Fills the part of a triangle that lies on the rows from top up to bottom.</summary>
+        public void Fill(in Corner a, in Corner b, in Corner c, int top, int bottom)
         {
             var (p, q, r) = (a.Place.XY(), b.Place.XY(), c.Place.XY());
+            if (MathF.Max(p.Y, MathF.Max(q.Y, r.Y)) < top || MathF.Min(p.Y, MathF.Min(q.Y, r.Y)) > bottom - 1)
+                return;
             var area = Cross(q - p, r - p);
             if (MathF.Abs(area) < 1e-6f)
                 return;
 
             var min = Vector2.Max(Vector2.Min(p, Vector2.Min(q, r)), Vector2.Zero);
             var max = Vector2.Min(Vector2.Max(p, Vector2.Max(q, r)), new(width - 1, height - 1));
-            for (var y = (int)MathF.Ceiling(min.Y); y <= max.Y; y++)
+            for (var y = Math.Max(top, (int)MathF.Ceiling(min.Y)); y <= max.Y && y < bottom; y++)
             {
                 for (var x = (int)MathF.Ceiling(min.X); x <= max.X; x++)
                 {

@@ -23,6 +23,8 @@ internal sealed unsafe class GpuStore(GL gl)
     private readonly ConditionalWeakTable<Mesh, StoredMesh> meshes = [];
     private readonly List<StoredMesh> storedMeshes = [];
     private readonly Dictionary<(Image, Vector2, bool), StoredTexture> textures = [];
+    private readonly Dictionary<(Image, Vector2, bool), Pixels> drawnAhead = [];
+    private readonly HashSet<(Image, Vector2, bool)> missing = [];
     private readonly uint noVertices = gl.GenVertexArray();
     private long picture;
     private int trianglesInBatch;
@@ -61,20 +63,42 @@ internal sealed unsafe class GpuStore(GL gl)
     /// <param name="onMesh">It then repeats, and is filtered for being seen from afar.</param>
     public void Bind(Image image, Vector2 resolution, bool onMesh)
     {
-        resolution = image is Bitmap ? default : Vector2.Clamp(resolution, Vector2.One, new(LargestSide));
-        if (!textures.TryGetValue((image, resolution, onMesh), out var stored))
-            textures[(image, resolution, onMesh)] = stored = new(gl.GenTexture());
+        var key = (image, Fitted(image, resolution), onMesh);
+        if (!textures.TryGetValue(key, out var stored))
+            textures[key] = stored = new(gl.GenTexture());
 
         stored.UsedAt = picture;
         gl.BindTexture(TextureTarget.Texture2D, stored.Texture);
         if (stored.Version != image.Version)
-            Upload(image.Draw((int)resolution.X, (int)resolution.Y), onMesh);
+            Upload(drawnAhead.Remove(key, out var drawn) ? drawn : image.Draw((int)key.Item2.X, (int)key.Item2.Y), onMesh);
         stored.Version = image.Version;
+    }
+
+    /// <summary>
+    /// Draws the images of the interface that are not on the card yet all at once, on several threads, so that a new
+    /// page waits for its slowest picture rather than for the sum of them.
+    /// </summary>
+    public void DrawAhead(List<Quad> quads)
+    {
+        missing.Clear();
+        foreach (var quad in quads)
+        {
+            var key = (quad.Image, Fitted(quad.Image, quad.Resolution), false);
+            if (quad.Image is not Bitmap && !(textures.TryGetValue(key, out var stored) && stored.Version == quad.Image.Version))
+                missing.Add(key);
+        }
+
+        if (missing.Count < 2)
+            return;
+        var drawn = missing.AsParallel().Select(key => (key, key.Item1.Draw((int)key.Item2.X, (int)key.Item2.Y))).ToArray();
+        foreach (var (key, pixels) in drawn)
+            drawnAhead[key] = pixels;
     }
 
     /// <summary>Frees now and then what is no longer drawn or no longer exists.</summary>
     public void EndPicture()
     {
+        drawnAhead.Clear();
         if (++picture % 30 == 0)
             Sweep();
     }
@@ -148,6 +172,9 @@ internal sealed unsafe class GpuStore(GL gl)
         gl.EnableVertexAttribArray(attribute);
         gl.VertexAttribPointer(attribute, count, type, normalized, (uint)sizeof(PackedVertex), (void*)offset);
     }
+
+    private static Vector2 Fitted(Image image, Vector2 resolution) =>
+        image is Bitmap ? default : Vector2.Clamp(resolution, Vector2.One, new(LargestSide));
 
     private void Upload(Pixels pixels, bool onMesh)
     {

@@ -20,6 +20,7 @@ internal sealed class QuadPass(GL gl, GpuStore store)
         gl.Enable(EnableCap.ScissorTest);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
         shader.Use();
+        store.DrawAhead(painter.Quads);
 
         var toClip = Matrix3x2.CreateScale(new Vector2(2) / Display.Size) * Matrix3x2.CreateTranslation(-Vector2.One);
         foreach (var (image, resolution, transform, part, tint, clip) in painter.Quads)

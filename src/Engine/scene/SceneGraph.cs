@@ -89,8 +89,10 @@ internal sealed class SceneGraph
         if (SceneName != "")
             Unloaded?.Invoke(SceneName);
 
-        // The scene that is gone goes before the next is built, so that the two are never in memory together.
-        if (App.CollectsAroundLoads)
+        // The scene that is gone goes before the next is built, so that the two are never in memory together. Before
+        // the first there is nothing to collect, and the window may not even be open yet.
+        var isFirst = SceneName == "";
+        if (App.CollectsAroundLoads && !isFirst)
         {
             GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
             App.ReportSceneCollected();
@@ -114,7 +116,7 @@ internal sealed class SceneGraph
         foreach (var root in roots)
             root.RefreshComponents();
         Loaded?.Invoke(name);
-        if (App.CollectsAroundLoads)
+        if (App.CollectsAroundLoads && !isFirst)
             GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 }

@@ -43,12 +43,15 @@ public static class Joyride
             rider.Picture("Dust", Faces.Glow, size: new(150), tint: Color.Hex(0xF2B98A)).Object.Add(new Dust(i / 9f));
 
         var axle = rider.Group("Axle", new(0, 50));
-        axle.Picture("Bike", Illustrations.Bike(BikeUpgrade.current_bike, new(340, 300)), new(112, 96));
+        axle.Picture("Bike", Bike, new(112, 96));
         axle.LocalAngles = new(0, 0, 15);
         axle.Add(new Arrival(() =>
             Tween.RotateTo(axle, z: 24, time: 0.7f, ease: Ease.InOutSine, repeat: Repeat.BackAndForth)));
         return rider;
     }
+
+    /// <summary>The player's bike, as the rider shows it at its natural size.</summary>
+    public static Image Bike => Illustrations.Bike(BikeUpgrade.current_bike, new(340, 300));
 
     private static Image Dirt => Faces.Shared("joyride dirt", new(TileWidth, 46), canvas =>
     {

@@ -24,14 +24,15 @@ public static class StartScenes
     }
 
     /// <summary>
-    /// Draws the like of the splash on other threads and throws it away, and builds the bikes. The first drawing of
-    /// each kind is slow, and can be got over with while the window opens.
+    /// Draws the like of the splash on other threads and throws it away, draws the splash's bike for a window of the
+    /// layout's size, and builds the bikes. The first drawing of each kind is slow, and can be got over with while the
+    /// window opens.
     /// </summary>
     public static void WarmUp()
     {
         Task.Run(() => Art.FromSvg(Embedded.Text("art/icons/app.svg")).Draw(16, 16));
         Task.Run(() => Logo.Image.Draw(16, 16));
-        Task.Run(() => new ModelImage(new(64), () => BikeModels.Showpiece(1, 1, 1, 1), default).Draw(64, 64));
+        Task.Run(() => Joyride.Bike.Draw((int)Joyride.Bike.Size.X, (int)Joyride.Bike.Size.Y));
         Task.Run(PlayerBike.Prepare);
     }
 
