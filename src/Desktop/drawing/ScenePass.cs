@@ -61,11 +61,14 @@ internal sealed class ScenePass(GL gl, GpuStore store, bool fineShadows)
                 continue;
 
             var alpha = material.Color.A * shown.Object.TotalAlpha;
-            var distance = Vector3.Distance(eye, Vector3.Clamp(eye, bounds.Min, bounds.Max));
-            if (alpha <= 0 || distance > shown.Range)
+            if (alpha <= 0 || Vector3.Distance(eye, Vector3.Clamp(eye, bounds.Min, bounds.Max)) > shown.Range)
                 continue;
+
+            // Solids by how far ahead their middles lie, not by their nearest corners: the ground and the water reach
+            // from under the eye to far off, and drawn before what stands on them they would be shaded where it then
+            // covers them.
             if (material is { Blend: Blend.Opaque, OnTop: false } && alpha >= 1)
-                solid.Add(new(shown, alpha, distance));
+                solid.Add(new(shown, alpha, Vector3.Dot(bounds.Centre - eye, camera.Object.Forward)));
             else
                 (material.OnTop ? onTop : seeThrough).Add(new(shown, alpha, -Vector3.Distance(eye, bounds.Centre)));
         }
