@@ -10,10 +10,10 @@ internal static class PhotoPopup
 
     public static void AddTo(MenuScene menu)
     {
-        var popup = menu.Popups.Popup("Photo popup", "Your ride", new(760, 540), Theme.Reward);
+        var popup = menu.Popups.Popup("Photo popup", "Your ride", new(760, 480), Theme.Reward);
         var panel = popup.Panel;
-        panel.Card("Mount", new(0, 10), FrameSize + new Vector2(20), Theme.Gold);
-        var frame = panel.Picture("Photo", null, new(0, 10), FrameSize);
+        panel.Card("Mount", new(0, -15), FrameSize + new Vector2(20), Theme.Gold);
+        var frame = panel.Picture("Photo", null, new(0, -15), FrameSize);
         var viewer = popup.Root.Add(new showphotos { decode = Pictures.Decode, Image = [frame] });
         panel.CloseButton(Close);
 
