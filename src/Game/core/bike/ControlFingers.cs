@@ -12,19 +12,24 @@ public sealed class ControlFingers
     /// <summary>The controls that fingers rest on in this step, once for each finger.</summary>
     public List<string> Touched { get; } = [];
 
+    /// <summary>What the ray of the last finger read struck. It stays from step to step while no finger is down.</summary>
+    public Hit3D? LastHit { get; private set; }
+
     /// <summary>Reads the fingers of this step through the camera that shows the controls.</summary>
-    /// <param name="struck">Told of what each finger's ray struck.</param>
-    public void Read(Camera camera, Action<Hit3D?>? struck = null)
+    public void Read(Camera camera)
     {
         Touched.Clear();
         next.Clear();
-        foreach (var finger in Input.Fingers)
+
+        // By index, as an enumerator of the list would be made anew in every step.
+        var fingers = Input.Fingers;
+        for (var i = 0; i < fingers.Count; i++)
         {
+            var finger = fingers[i];
             if (finger.Phase == FingerPhase.Lifted)
                 continue;
 
-            var hit = Physics3D.Raycast(camera.RayThrough(finger.Position));
-            struck?.Invoke(hit);
+            var hit = LastHit = Physics3D.Raycast(camera.RayThrough(finger.Position));
             if (hit?.Collider.Name is RBike.Forward or RBike.Backward or RBike.LeanBack or RBike.LeanForward)
             {
                 var name = hit.Value.Collider.Name;

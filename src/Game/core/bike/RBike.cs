@@ -73,7 +73,8 @@ public sealed partial class RBike : BikeController
         if (UICamera is not { } camera)
             return;
 
-        controls.Read(camera, struck => hit = struck);
+        controls.Read(camera);
+        hit = controls.LastHit;
         controls.Steer(ref _vertical, ref _horizontal, InputStep);
     }
 }
