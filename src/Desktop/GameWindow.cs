@@ -37,6 +37,7 @@ public sealed unsafe class GameWindow : IDisposable
         pace = new(Renderer);
         App.CollectsAroundLoads = true;
         App.SceneCollected += Renderer.FreeCollected;
+        Mesh.Card = Renderer.Card;
     }
 
     public Renderer Renderer { get; }
@@ -143,6 +144,8 @@ public sealed unsafe class GameWindow : IDisposable
     public void Dispose()
     {
         App.SceneCollected -= Renderer.FreeCollected;
+        if (Mesh.Card == Renderer.Card)
+            Mesh.Card = null;
         SDL_GL_DestroyContext(context);
         SDL_DestroyWindow(window);
         SDL_Quit();

@@ -29,9 +29,11 @@ public sealed class TrackKitTests
         chunks.At(25).Box(new(25, 0, 0), Vector3.One, 0x0000FF);
         var land = new SceneObject("Land");
 
-        chunks.ShowOn(land);
+        chunks.ShowOn(land, new MeshBuilder());
 
+        // Scenery is only drawn, so that a window keeps its corners on the graphics card alone.
         var meshes = land.Children.Single().Components.OfType<MeshView>().Select(view => view.Mesh).ToArray();
+        Assert.All(meshes, mesh => Assert.True(mesh.IsOnlyDrawn));
         var box = new MeshBuilder().Box(default, Vector3.One, 0xFF0000).Build();
         Assert.Equal([2 * box.Vertices.Length, box.Vertices.Length], meshes.Select(mesh => mesh.Vertices.Length));
 

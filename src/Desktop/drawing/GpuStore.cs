@@ -1,4 +1,3 @@
-using System.Buffers;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
@@ -9,7 +8,7 @@ namespace Quillorant.Desktop;
 /// Puts meshes and images on the graphics card when they are first drawn, and frees those no longer drawn. It holds
 /// meshes weakly, so that those of a scene that is gone can be collected at once rather than only once they expire.
 /// </summary>
-internal sealed unsafe class GpuStore(GL gl)
+internal sealed unsafe class GpuStore(GL gl) : IMeshCard
 {
     private const int KeptFor = 180; // pictures
     private const int LargestSide = 4096;
@@ -26,6 +25,7 @@ internal sealed unsafe class GpuStore(GL gl)
     private readonly Dictionary<(Image, Vector2, bool), Pixels> drawnAhead = [];
     private readonly HashSet<(Image, Vector2, bool)> missing = [];
     private readonly uint noVertices = gl.GenVertexArray();
+    private readonly int thread = Environment.CurrentManagedThreadId; // the one on which the context is current
     private long picture;
     private int trianglesInBatch;
 
@@ -36,21 +36,30 @@ internal sealed unsafe class GpuStore(GL gl)
 
     public void Draw(Mesh mesh)
     {
-        if (!meshes.TryGetValue(mesh, out var stored))
-        {
-            meshes.Add(mesh, stored = Upload(mesh));
-            storedMeshes.Add(stored);
-        }
+        var stored = Store(mesh);
 
         stored.UsedAt = picture;
         gl.BindVertexArray(stored.Layout);
-        gl.DrawElements(PrimitiveType.Triangles, (uint)mesh.Indices.Length, stored.IndexType, null);
-        trianglesInBatch += mesh.Indices.Length / 3;
+        gl.DrawElements(PrimitiveType.Triangles, (uint)mesh.IndexCount, stored.IndexType, null);
+        trianglesInBatch += mesh.IndexCount / 3;
         if (Batches && trianglesInBatch >= TrianglesPerBatch)
         {
             gl.Flush();
             trianglesInBatch = 0;
         }
+    }
+
+    /// <inheritdoc/>
+    public bool TryTake(Mesh mesh, ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices)
+    {
+        if (Environment.CurrentManagedThreadId != thread || meshes.TryGetValue(mesh, out _))
+            return false;
+
+        var stored = Upload(mesh, vertices, indices);
+        stored.UsedAt = picture;
+        meshes.Add(mesh, stored);
+        storedMeshes.Add(stored);
+        return true;
     }
 
     /// <summary>Draws four corners, which the shader places by their numbers.</summary>
@@ -109,8 +118,9 @@ internal sealed unsafe class GpuStore(GL gl)
         for (var i = storedMeshes.Count - 1; i >= 0; i--)
         {
             var stored = storedMeshes[i];
+            // A mesh whose corners are here alone stays as long as it lives, since it could not come back.
             var isAlive = stored.Owner.TryGetTarget(out var mesh);
-            if (isAlive && stored.UsedAt > picture - KeptFor)
+            if (isAlive && (stored.UsedAt > picture - KeptFor || mesh!.IsOnCardOnly))
                 continue;
             gl.DeleteVertexArray(stored.Layout);
             gl.DeleteBuffers([stored.Vertices, stored.Indices]);
@@ -129,34 +139,47 @@ internal sealed unsafe class GpuStore(GL gl)
         }
     }
 
-    /// <summary>Puts a mesh on the card in a packed form, which takes a third less room and is quicker to read.</summary>
-    private StoredMesh Upload(Mesh mesh)
+    private StoredMesh Store(Mesh mesh)
     {
-        var isShort = mesh.Vertices.Length <= ushort.MaxValue + 1;
+        if (!meshes.TryGetValue(mesh, out var stored))
+        {
+            meshes.Add(mesh, stored = Upload(mesh, mesh.Vertices, mesh.Indices));
+            storedMeshes.Add(stored);
+            mesh.LetGoOfCorners();
+        }
+
+        return stored;
+    }
+
+    /// <summary>
+    /// Puts a mesh on the card in a packed form, which takes a third less room and is quicker to read. It is written
+    /// straight into the card's buffers, with no copy on the way.
+    /// </summary>
+    private StoredMesh Upload(Mesh mesh, ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices)
+    {
+        var isShort = vertices.Length <= ushort.MaxValue + 1;
         var stored = new StoredMesh(new(mesh), gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer())
         {
             IndexType = isShort ? DrawElementsType.UnsignedShort : DrawElementsType.UnsignedInt,
         };
         gl.BindVertexArray(stored.Layout);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, stored.Vertices);
-        var packed = ArrayPool<PackedVertex>.Shared.Rent(mesh.Vertices.Length);
-        for (var i = 0; i < mesh.Vertices.Length; i++)
-            packed[i] = new(mesh.Vertices[i]);
-        gl.BufferData<PackedVertex>(BufferTargetARB.ArrayBuffer, packed.AsSpan(0, mesh.Vertices.Length), BufferUsageARB.StaticDraw);
-        ArrayPool<PackedVertex>.Shared.Return(packed);
+        var corners = Fill<PackedVertex>(BufferTargetARB.ArrayBuffer, vertices.Length);
+        for (var i = 0; i < corners.Length; i++)
+            corners[i] = new(vertices[i]);
+        Written(BufferTargetARB.ArrayBuffer, corners.Length);
 
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, stored.Indices);
         if (isShort)
         {
-            var indices = ArrayPool<ushort>.Shared.Rent(mesh.Indices.Length);
-            for (var i = 0; i < mesh.Indices.Length; i++)
-                indices[i] = (ushort)mesh.Indices[i];
-            gl.BufferData<ushort>(BufferTargetARB.ElementArrayBuffer, indices.AsSpan(0, mesh.Indices.Length), BufferUsageARB.StaticDraw);
-            ArrayPool<ushort>.Shared.Return(indices);
+            var shorts = Fill<ushort>(BufferTargetARB.ElementArrayBuffer, indices.Length);
+            for (var i = 0; i < shorts.Length; i++)
+                shorts[i] = (ushort)indices[i];
+            Written(BufferTargetARB.ElementArrayBuffer, shorts.Length);
         }
         else
         {
-            gl.BufferData(BufferTargetARB.ElementArrayBuffer, mesh.Indices, BufferUsageARB.StaticDraw);
+            gl.BufferData(BufferTargetARB.ElementArrayBuffer, indices, BufferUsageARB.StaticDraw);
         }
 
         Describe(0, 3, VertexAttribPointerType.Float, normalized: false, offset: 0);
@@ -165,6 +188,22 @@ internal sealed unsafe class GpuStore(GL gl)
         Describe(3, 4, VertexAttribPointerType.UnsignedByte, normalized: true, offset: 24);
         Describe(4, 2, VertexAttribPointerType.UnsignedByte, normalized: true, offset: 28);
         return stored;
+    }
+
+    /// <summary>Makes room in the bound buffer and gives it to be written.</summary>
+    private Span<T> Fill<T>(BufferTargetARB target, int count)
+        where T : unmanaged
+    {
+        var size = (nuint)(count * sizeof(T));
+        gl.BufferData(target, size, null, BufferUsageARB.StaticDraw);
+        return count == 0 ? default
+            : new(gl.MapBufferRange(target, 0, size, MapBufferAccessMask.WriteBit | MapBufferAccessMask.InvalidateBufferBit), count);
+    }
+
+    private void Written(BufferTargetARB target, int count)
+    {
+        if (count > 0)
+            gl.UnmapBuffer(target);
     }
 
     private void Describe(uint attribute, int count, VertexAttribPointerType type, bool normalized, int offset)

@@ -32,6 +32,9 @@ public sealed partial class Renderer
     /// <inheritdoc cref="Painter.IsLive"/>
     public bool IsLive { get => painter.IsLive; set => painter.IsLive = value; }
 
+    /// <summary>Takes the meshes that are only drawn as they are built on this thread.</summary>
+    public IMeshCard Card => store;
+
     /// <summary>The meshes and textures that are on the graphics card.</summary>
     public int GpuObjects => store.Count;
 

@@ -83,7 +83,7 @@ internal sealed class ScenePass(GL gl, GpuStore store, bool fineShadows)
             FaceOutwards(gl, shown.Object.WorldMatrix);
             shaders.Prepare(shown, alpha);
             store.Draw(shown.Mesh);
-            Triangles += shown.Mesh.Indices.Length / 3;
+            Triangles += shown.Mesh.IndexCount / 3;
         }
 
         items.Clear();

@@ -21,18 +21,21 @@ public sealed class Chunks(string name, float length)
     /// </summary>
     public void Later(float x, Action<MeshBuilder> shapes) => Find(x).Later.Add(shapes);
 
-    public void ShowOn(SceneObject parent)
+    /// <param name="mesh">The builder that the chunks take turns with, which keeps the room it grows to.</param>
+    public void ShowOn(SceneObject parent, MeshBuilder mesh)
     {
-        var (shown, mesh) = (parent.Child(name), new MeshBuilder());
+        var shown = parent.Child(name);
         foreach (var chunk in chunks.Values)
         {
             mesh.Clear();
             foreach (var shapes in chunk.Later)
                 shapes(mesh);
             var whole = mesh.IsEmpty ? chunk.Mesh : mesh.Add(chunk.Mesh);
-            shown.Add(new MeshView(whole.Build()) { Material = Material, CastsShadow = CastsShadow, Range = Range });
+            shown.Add(new MeshView(whole.Build(onlyDrawn: true)) { Material = Material, CastsShadow = CastsShadow, Range = Range });
             chunk.Mesh.Clear(release: true);
         }
+
+        mesh.Clear();
     }
 
     private Chunk Find(float x)

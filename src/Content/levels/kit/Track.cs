@@ -104,8 +104,10 @@ public sealed partial class Track
         });
         TrackColliders.AddGround(root, floor);
         BuildPlatforms(floor);
-        built.ShowOn(root);
-        root.Attach(Land.Create(new(floor, new(way), pools, clearings, Landscape, Sky)));
+        // One builder for every chunk of the level, so that the room for the largest is made only once.
+        var chunk = new MeshBuilder();
+        built.ShowOn(root, chunk);
+        root.Attach(Land.Create(new(floor, new(way), pools, clearings, Landscape, Sky), chunk));
         return root;
     }
 

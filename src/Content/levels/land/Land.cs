@@ -17,14 +17,15 @@ internal static class Land
     /// <summary>How far the ground and the water are drawn. The horizon stands beyond.</summary>
     public const float Range = 330;
 
-    public static SceneObject Create(LandPlan plan)
+    /// <param name="chunk">The builder that the chunks take turns with.</param>
+    public static SceneObject Create(LandPlan plan, MeshBuilder chunk)
     {
         var land = new SceneObject("Land");
         var relief = new Relief(plan);
         var terrain = new Terrain(plan, relief);
-        terrain.ShowOn(land);
-        new Planting(plan, relief, terrain).ShowOn(land);
-        Waters.ShowOn(land, plan, relief);
+        terrain.ShowOn(land, chunk);
+        new Planting(plan, relief, terrain).ShowOn(land, chunk);
+        Waters.ShowOn(land, plan, relief, chunk);
         land.Attach(Horizon.Create(plan.Look, plan.Sky));
         return land;
     }

@@ -18,7 +18,7 @@ internal sealed class Planting(LandPlan plan, Relief relief, Terrain terrain)
     private readonly Chunks distant = new("Hillsides", 50) { Range = 230 };
     private readonly List<(Vector2 Centre, float Radius)> glades = [];
 
-    public void ShowOn(SceneObject land)
+    public void ShowOn(SceneObject land, MeshBuilder chunk)
     {
         SetOut(plan.Look.Landmarks, spacing: 62, near: 17, far: 30, room: 7);
         SetOut(plan.Look.Wayside, spacing: 24, near: 4.6f, far: 5.6f, room: 2.4f);
@@ -26,7 +26,7 @@ internal sealed class Planting(LandPlan plan, Relief relief, Terrain terrain)
         foreach (var scatter in plan.Look.Scatters)
             Strew(scatter);
         foreach (var chunks in (ReadOnlySpan<Chunks>)[small, close, middle, distant])
-            chunks.ShowOn(land);
+            chunks.ShowOn(land, chunk);
     }
 
     /// <summary>Sets out props in turn, each on the first level and dry ground after a gap.</summary>

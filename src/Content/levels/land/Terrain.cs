@@ -45,7 +45,7 @@ internal sealed class Terrain
             (Noise.Rolling(x / 3.5f, z * 0.8f) - 0.5f) * (MathF.Abs(z) > 1 ? 0.45f : 0.3f);
     }
 
-    public void ShowOn(SceneObject land)
+    public void ShowOn(SceneObject land, MeshBuilder chunk)
     {
         var front = new Chunks("Front", 60) { Range = Land.Range };
         var near = new Chunks("Near", 30) { Range = Land.Range };
@@ -60,9 +60,9 @@ internal sealed class Terrain
                 chunks.Later(facet.A.X, mesh => mesh.Face(ColorOf(facet, shade), facet.A, facet.B, facet.C));
         }
 
-        front.ShowOn(land);
-        near.ShowOn(land);
-        far.ShowOn(land);
+        front.ShowOn(land, chunk);
+        near.ShowOn(land, chunk);
+        far.ShowOn(land, chunk);
     }
 
     /// <summary>The point of the surface at a place; null where it is too steep for anything to stand.</summary>

@@ -10,7 +10,7 @@ internal static class Waters
 
     private static readonly Color Foam = Color.Hex(0xE6FAFA);
 
-    public static void ShowOn(SceneObject land, LandPlan plan, Relief relief)
+    public static void ShowOn(SceneObject land, LandPlan plan, Relief relief, MeshBuilder chunk)
     {
         var chunks = new Chunks("Water", 30) { Range = Land.Range, Material = new() { Waves = 0.09f } };
         var brightness = plan.Sky.IsNight() ? 0.68f : 1;
@@ -26,7 +26,7 @@ internal static class Waters
             }
         }
 
-        chunks.ShowOn(land);
+        chunks.ShowOn(land, chunk);
 
         void AddCell(MeshBuilder mesh, Pool pool, float x, float z)
         {

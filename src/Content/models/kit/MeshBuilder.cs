@@ -14,7 +14,10 @@ public sealed class MeshBuilder
 
     public bool IsEmpty => indices.Count == 0;
 
-    public Mesh Build() => new([.. vertices], [.. indices]);
+    /// <param name="onlyDrawn">See <see cref="Mesh.IsOnlyDrawn"/>.</param>
+    public Mesh Build(bool onlyDrawn = false) => onlyDrawn
+        ? Mesh.OnlyDrawn(CollectionsMarshal.AsSpan(vertices), CollectionsMarshal.AsSpan(indices))
+        : new([.. vertices], [.. indices]);
 
     /// <summary>Empties the builder for another mesh.</summary>
     /// <param name="release">Also gives back the room it has grown, when it is done with.</param>
