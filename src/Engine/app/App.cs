@@ -35,6 +35,16 @@ public sealed class App : IDisposable
 
     internal static void ReportSceneCollected() => SceneCollected?.Invoke();
 
+    /// <summary>
+    /// Collects the garbage of a load that is half built, where loads collect, so that it is gone before the rest of
+    /// the scene is built beside it.
+    /// </summary>
+    public static void CollectMidLoad()
+    {
+        if (CollectsAroundLoads)
+            GC.Collect(2, GCCollectionMode.Forced, blocking: true, compacting: false);
+    }
+
     public AppOptions Options { get; }
 
     /// <summary>Where the window, or a test, reports what the player does.</summary>

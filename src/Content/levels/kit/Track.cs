@@ -104,7 +104,9 @@ public sealed partial class Track
         });
         TrackColliders.AddGround(root, floor);
         BuildPlatforms(floor);
-        // One builder for every chunk of the level, so that the room for the largest is made only once.
+        // The plan's garbage goes before the scenery is built, and one builder serves every chunk of the level, so that
+        // the room for the largest is made only once.
+        App.CollectMidLoad();
         var chunk = new MeshBuilder();
         built.ShowOn(root, chunk);
         root.Attach(Land.Create(new(floor, new(way), pools, clearings, Landscape, Sky), chunk));
