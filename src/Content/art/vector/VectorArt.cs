@@ -29,6 +29,7 @@ internal sealed class VectorArt
         return new(root) { Size = new(box[2], box[3]) };
     }
 
+    /// <summary>Draws the file once, into a picture that can then be played at any scale and on any thread.</summary>
     public SKPicture Record()
     {
         using var recorder = new SKPictureRecorder();
