@@ -6,34 +6,53 @@ namespace Quillorant.Content;
 internal sealed class VectorArt
 {
     private readonly Element root;
+    private readonly string source;
     private readonly Dictionary<string, Element> ids = [];
     private readonly HashSet<Element> inUse = [];
 
-    private VectorArt(Element root)
+    private VectorArt(Element root, string source)
     {
-        this.root = root;
+        (this.root, this.source) = (root, source);
         Index(root);
     }
 
     /// <summary>The view box's size; it must start at 0 0.</summary>
     public SKSize Size { get; private init; }
 
-    /// <summary>Reads the markup, and throws when the file has anything that pictures do not support.</summary>
-    public static VectorArt Read(string svg)
+    /// <summary>Reads the markup, and throws when the file has an element or attribute that pictures do not support.</summary>
+    /// <param name="source">Where the markup is from, which begins the message of what it throws.</param>
+    public static VectorArt Read(string svg, string source)
     {
-        var root = Markup.Read(svg);
-        Rules.Check(root);
-        var box = root.Numbers("viewBox");
-        if (box is not [0, 0, > 0, > 0])
-            throw Values.Unsupported(root, "viewBox");
-        return new(root) { Size = new(box[2], box[3]) };
+        try
+        {
+            var root = Markup.Read(svg);
+            Rules.Check(root);
+            var box = root.Numbers("viewBox");
+            if (box is not [0, 0, > 0, > 0])
+                throw Values.Unsupported(root, "viewBox");
+            return new(root, source) { Size = new(box[2], box[3]) };
+        }
+        catch (FormatException fault)
+        {
+            throw new FormatException($"{source}: {fault.Message}", fault);
+        }
     }
 
-    /// <summary>Draws the file once, into a picture that can then be played at any scale and on any thread.</summary>
+    /// <summary>
+    /// Draws the file once, into a picture that can then be played at any scale and on any thread. Throws at the first
+    /// value that pictures cannot read.
+    /// </summary>
     public SKPicture Record()
     {
         using var recorder = new SKPictureRecorder();
-        Draw(recorder.BeginRecording(new SKRect(0, 0, Size.Width, Size.Height)), root, Look.Initial);
+        try
+        {
+            Draw(recorder.BeginRecording(new SKRect(0, 0, Size.Width, Size.Height)), root, Look.Initial);
+        }
+        catch (FormatException fault)
+        {
+            throw new FormatException($"{source}: {fault.Message}", fault);
+        }
         return recorder.EndRecording();
     }
 
