@@ -38,7 +38,7 @@ public sealed class ContentTests
     public void Every_picture_file_draws_something() =>
         Assert.DoesNotContain(
             Embedded.Paths.Where(path => path.EndsWith(".svg", StringComparison.Ordinal)),
-            path => Art.FromSvg(Embedded.Text(path)).Draw(32, 32).Bytes.All(value => value == 0));
+            path => Art.Picture(path["art/".Length..^".svg".Length]).Draw(32, 32).Bytes.All(value => value == 0));
 
     [Theory]
     [MemberData(nameof(Tours))]
