@@ -24,6 +24,9 @@ internal static class Land
         var relief = new Relief(plan);
         var terrain = new Terrain(plan, relief);
         terrain.ShowOn(land, chunk);
+
+        // What the track and the ground were planned with goes before the plants are planned beside them.
+        App.CollectMidLoad();
         new Planting(plan, relief, terrain).ShowOn(land, chunk);
         Waters.ShowOn(land, plan, relief, chunk);
         land.Attach(Horizon.Create(plan.Look, plan.Sky));
