@@ -80,7 +80,8 @@ internal sealed class MeshShaders(GL gl, GpuStore store, bool fineShadows)
         shader.Set("lampColors", lampColors);
         shader.Set("lampCount", nearLamps.Count);
         shader.Set("shadowMap", ShadowMap.Unit);
-        shader.Set("toShadow", shadows?.View.ToClip ?? default);
+        shader.Set("toShadow", shadows?.ToMap ?? default);
+        shader.Set("shadowDepth", shadows?.RegionDepth ?? Vector2.UnitX);
         shader.Set("shadowGrain", shadows?.Grain ?? 0);
         return shader;
     }

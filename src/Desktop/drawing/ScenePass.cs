@@ -5,7 +5,8 @@ namespace Quillorant.Desktop;
 /// <summary>Draws what one camera sees: shadows, solids from near to far, the sky, then all that is see-through.</summary>
 internal sealed class ScenePass(GL gl, GpuStore store, bool fineShadows)
 {
-    private readonly ShadowMap shadows = new(gl, store, fineShadows ? 4096u : 1024u);
+    // A card draws a large map at once; a processor is spared drawing again what stands still in a small one.
+    private readonly ShadowMap shadows = new(gl, store, fineShadows ? 4096u : 1024u, keepsStill: !fineShadows);
     private readonly MeshShaders shaders = new(gl, store, fineShadows);
     private readonly ParticlePass particles = new(gl);
     private readonly Shader skyShader = new(gl, "sky");
@@ -15,6 +16,12 @@ internal sealed class ScenePass(GL gl, GpuStore store, bool fineShadows)
     private readonly List<Item> onTop = [];
 
     public int Triangles { get; set; }
+
+    /// <inheritdoc cref="ShadowMap.KeepsStill"/>
+    public bool KeepsStillShadows { get => shadows.KeepsStill; set => shadows.KeepsStill = value; }
+
+    /// <inheritdoc cref="ShadowMap.BeginPicture"/>
+    public void BeginPicture() => shadows.BeginPicture();
 
     /// <summary>A mirrored object has its triangles the other way round.</summary>
     public static void FaceOutwards(GL gl, in Matrix4x4 world) =>
