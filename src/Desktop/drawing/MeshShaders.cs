@@ -81,7 +81,8 @@ internal sealed class MeshShaders(GL gl, GpuStore store, bool fineShadows)
         shader.Set("lampCount", nearLamps.Count);
         shader.Set("shadowMap", ShadowMap.Unit);
         shader.Set("toShadow", shadows?.ToMap ?? default);
-        shader.Set("shadowDepth", shadows?.RegionDepth ?? Vector2.UnitX);
+        shader.Set("regionScale", shadows?.ToRegion.Scale ?? Vector3.One);
+        shader.Set("regionShift", shadows?.ToRegion.Shift ?? Vector3.Zero);
         shader.Set("shadowGrain", shadows?.Grain ?? 0);
         return shader;
     }
