@@ -30,7 +30,6 @@ internal sealed class ScenePass(GL gl, GpuStore store, bool fineShadows)
     public void Draw(Stage stage, Camera camera, uint framebuffer)
     {
         var (view, area) = (View.Of(camera), camera.Area);
-        Collect(stage, camera, view);
         gl.Enable(EnableCap.DepthTest);
         gl.Enable(EnableCap.CullFace);
         gl.Disable(EnableCap.Blend);
@@ -39,9 +38,12 @@ internal sealed class ScenePass(GL gl, GpuStore store, bool fineShadows)
         if (camera.ShadowReach > 0)
             shadows.Draw(stage, camera);
 
+        // The meshes are picked and sorted only now, while a processor that draws fills in the shadows, which the
+        // first of them waits for.
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
         gl.Viewport((int)area.X, (int)area.Y, (uint)area.Width, (uint)area.Height);
         gl.Clear(ClearBufferMask.DepthBufferBit);
+        Collect(stage, camera, view);
         shaders.Begin(stage, camera, view, camera.ShadowReach > 0 ? shadows : null);
         Draw(solid);
 
