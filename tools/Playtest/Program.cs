@@ -14,6 +14,7 @@ internal static class Program
             RandomPlay.Command(),
             Bench.Command(),
             Reloads.Command(),
+            ShadowCheck.Command(),
         };
 
         try

@@ -80,7 +80,9 @@ internal sealed class MeshShaders(GL gl, GpuStore store, bool fineShadows)
         shader.Set("lampColors", lampColors);
         shader.Set("lampCount", nearLamps.Count);
         shader.Set("shadowMap", ShadowMap.Unit);
-        shader.Set("toShadow", shadows?.View.ToClip ?? default);
+        shader.Set("toShadow", shadows?.ToMap ?? default);
+        shader.Set("regionScale", shadows?.ToRegion.Scale ?? Vector3.One);
+        shader.Set("regionShift", shadows?.ToRegion.Shift ?? Vector3.Zero);
         shader.Set("shadowGrain", shadows?.Grain ?? 0);
         return shader;
     }

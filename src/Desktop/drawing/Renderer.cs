@@ -29,6 +29,12 @@ public sealed partial class Renderer
 
     public bool Multisampling { get; set; } = true;
 
+    /// <summary>
+    /// Whether the shadows of what stands still are kept from picture to picture where the processor draws, rather
+    /// than drawn anew for each; both give the same picture.
+    /// </summary>
+    public bool KeepsStillShadows { get => scene.KeepsStillShadows; set => scene.KeepsStillShadows = value; }
+
     /// <inheritdoc cref="Painter.IsLive"/>
     public bool IsLive { get => painter.IsLive; set => painter.IsLive = value; }
 
@@ -54,6 +60,7 @@ public sealed partial class Renderer
         gl.ClearColor(Theme.Ink.R, Theme.Ink.G, Theme.Ink.B, 1);
         gl.Clear(ClearBufferMask.ColorBufferBit);
         scene.Triangles = 0;
+        scene.BeginPicture();
 
         var hovered = stage.FindHovered();
         for (var i = 0; i < stage.Cameras.Count; i++)

@@ -5,7 +5,8 @@ namespace Quillorant.Desktop;
 /// <summary>Draws what one camera sees: shadows, solids from near to far, the sky, then all that is see-through.</summary>
 internal sealed class ScenePass(GL gl, GpuStore store, bool fineShadows)
 {
-    private readonly ShadowMap shadows = new(gl, store, fineShadows ? 4096u : 1024u);
+    // A card draws a large map at once; a processor is spared drawing again what stands still in a small one.
+    private readonly ShadowMap shadows = new(gl, store, fineShadows ? 4096u : 1024u, keepsStill: !fineShadows);
     private readonly MeshShaders shaders = new(gl, store, fineShadows);
     private readonly ParticlePass particles = new(gl);
     private readonly Shader skyShader = new(gl, "sky");
@@ -16,6 +17,12 @@ internal sealed class ScenePass(GL gl, GpuStore store, bool fineShadows)
 
     public int Triangles { get; set; }
 
+    /// <inheritdoc cref="ShadowMap.KeepsStill"/>
+    public bool KeepsStillShadows { get => shadows.KeepsStill; set => shadows.KeepsStill = value; }
+
+    /// <inheritdoc cref="ShadowMap.BeginPicture"/>
+    public void BeginPicture() => shadows.BeginPicture();
+
     /// <summary>A mirrored object has its triangles the other way round.</summary>
     public static void FaceOutwards(GL gl, in Matrix4x4 world) =>
         gl.FrontFace(world.GetDeterminant() < 0 ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
@@ -23,7 +30,6 @@ internal sealed class ScenePass(GL gl, GpuStore store, bool fineShadows)
     public void Draw(Stage stage, Camera camera, uint framebuffer)
     {
         var (view, area) = (View.Of(camera), camera.Area);
-        Collect(stage, camera, view);
         gl.Enable(EnableCap.DepthTest);
         gl.Enable(EnableCap.CullFace);
         gl.Disable(EnableCap.Blend);
@@ -32,9 +38,12 @@ internal sealed class ScenePass(GL gl, GpuStore store, bool fineShadows)
         if (camera.ShadowReach > 0)
             shadows.Draw(stage, camera);
 
+        // The meshes are picked and sorted only now, while a processor that draws fills in the shadows, which the
+        // first of them waits for.
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
         gl.Viewport((int)area.X, (int)area.Y, (uint)area.Width, (uint)area.Height);
         gl.Clear(ClearBufferMask.DepthBufferBit);
+        Collect(stage, camera, view);
         shaders.Begin(stage, camera, view, camera.ShadowReach > 0 ? shadows : null);
         Draw(solid);
 

@@ -73,6 +73,7 @@ uniform sampler2D picture;
 uniform sampler2DShadow shadowMap;
 uniform vec4 lampPlaces[4], lampColors[4];
 uniform int lampCount;
+uniform vec3 regionScale, regionShift; // turn a place on the map into one in the region whose shadows it holds
 
 out vec4 pixel;
 
@@ -85,7 +86,7 @@ float sunshine() {
   float lit = texture(shadowMap, shadowPlace);
 #endif
   // Shadows fade out towards the edge of the map.
-  vec3 off = abs(shadowPlace - 0.5);
+  vec3 off = abs(shadowPlace * regionScale + regionShift - 0.5);
   return max(lit, clamp((max(off.x, max(off.y, off.z)) - 0.4) * 10.0, 0.0, 1.0));
 #else
   return 1.0;

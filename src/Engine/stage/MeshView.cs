@@ -75,6 +75,9 @@ public sealed class MeshView(Mesh mesh) : Component
 
     public bool CastsShadow { get; set; } = true;
 
+    /// <summary>Its object stays where it is while it is shown, so that its shadow can be kept from picture to picture.</summary>
+    public bool IsStill { get; init; }
+
     /// <summary>It is not drawn when all of it is further than this from the camera.</summary>
     public float Range { get; init; } = float.PositiveInfinity;
 

@@ -31,7 +31,10 @@ public sealed class Chunks(string name, float length)
             foreach (var shapes in chunk.Later)
                 shapes(mesh);
             var whole = mesh.IsEmpty ? chunk.Mesh : mesh.Add(chunk.Mesh);
-            shown.Add(new MeshView(whole.Build(onlyDrawn: true)) { Material = Material, CastsShadow = CastsShadow, Range = Range });
+            shown.Add(new MeshView(whole.Build(onlyDrawn: true))
+            {
+                Material = Material, CastsShadow = CastsShadow, IsStill = true, Range = Range,
+            });
             chunk.Mesh.Clear(release: true);
         }
 
