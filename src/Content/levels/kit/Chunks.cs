@@ -33,7 +33,10 @@ public sealed class Chunks(string name, float length)
             var whole = mesh.IsEmpty ? chunk.Mesh : mesh.Add(chunk.Mesh);
             shown.Add(new MeshView(whole.Build(onlyDrawn: true))
             {
-                Material = Material, CastsShadow = CastsShadow, IsStill = true, Range = Range,
+                Material = Material,
+                CastsShadow = CastsShadow,
+                IsStill = true,
+                Range = Range,
             });
             chunk.Mesh.Clear(release: true);
         }
