@@ -1,5 +1,3 @@
-using System.Collections.Concurrent;
-
 namespace Quillorant.Content;
 
 /// <summary>
@@ -16,7 +14,6 @@ public static class Horizon
     private const float Skirt = -150;
 
     private static readonly Color Moon = Color.Hex(0xF4F3DC);
-    private static readonly ConcurrentDictionary<(Landscape, Sky), Mesh> Meshes = [];
 
     private static readonly Ridge[] Ridges =
     [
@@ -25,11 +22,11 @@ public static class Horizon
         new(Radius: 560, Height: 96, Peaks: 29, Haze: 0.6f, IsHigh: true),
     ];
 
+    /// <summary>Built anew for each scene, in a few milliseconds, so that none is kept for a landscape left behind.</summary>
     public static SceneObject Create(Landscape look, Sky sky)
     {
-        var mesh = Meshes.GetOrAdd((look, sky), _ => Draw(look, sky));
         return new SceneObject("Horizon")
-            .Showing(mesh, new() { Unlit = true, Queue = 1 }, castsShadow: false)
+            .Showing(Draw(look, sky), new() { Unlit = true, Queue = 1 }, castsShadow: false)
             .With(new Faraway());
     }
 
@@ -52,7 +49,7 @@ public static class Horizon
 
         if (sky.IsNight())
             mesh.Ball(sky.ToGlow.Unit() * 640, 17, Moon, sides: 20);
-        return mesh.Build();
+        return mesh.Build(onlyDrawn: true);
 
         void AddFacet(Ridge ridge, Vector3 a, Vector3 b, Vector3 c)
         {
