@@ -55,10 +55,7 @@ internal sealed unsafe class GpuStore(GL gl) : IMeshCard
         if (Environment.CurrentManagedThreadId != thread || meshes.TryGetValue(mesh, out _))
             return false;
 
-        var stored = Upload(mesh, vertices, indices);
-        stored.UsedAt = picture;
-        meshes.Add(mesh, stored);
-        storedMeshes.Add(stored);
+        Keep(mesh, vertices, indices);
         return true;
     }
 
@@ -141,13 +138,20 @@ internal sealed unsafe class GpuStore(GL gl) : IMeshCard
 
     private StoredMesh Store(Mesh mesh)
     {
-        if (!meshes.TryGetValue(mesh, out var stored))
-        {
-            meshes.Add(mesh, stored = Upload(mesh, mesh.Vertices, mesh.Indices));
-            storedMeshes.Add(stored);
-            mesh.LetGoOfCorners();
-        }
+        if (meshes.TryGetValue(mesh, out var stored))
+            return stored;
 
+        stored = Keep(mesh, mesh.Vertices, mesh.Indices);
+        mesh.LetGoOfCorners();
+        return stored;
+    }
+
+    private StoredMesh Keep(Mesh mesh, ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices)
+    {
+        var stored = Upload(mesh, vertices, indices);
+        stored.UsedAt = picture;
+        meshes.Add(mesh, stored);
+        storedMeshes.Add(stored);
         return stored;
     }
 

@@ -68,14 +68,14 @@ public sealed class Mesh
     /// <summary>One mesh of several, each moved by its transform.</summary>
     public static Mesh Merge(IEnumerable<(Mesh Mesh, Matrix4x4 Transform)> parts)
     {
-        var (corners, triangles) = (new List<Vertex>(), new List<int>());
+        var (vertices, indices) = (new List<Vertex>(), new List<int>());
         foreach (var (mesh, transform) in parts)
         {
-            var (first, mirrored) = (corners.Count, transform.GetDeterminant() < 0);
+            var (first, mirrored) = (vertices.Count, transform.GetDeterminant() < 0);
             var turn = Matrix4x4.Invert(transform, out var inverse) ? Matrix4x4.Transpose(inverse) : transform;
             foreach (var corner in mesh.Vertices)
             {
-                corners.Add(corner with
+                vertices.Add(corner with
                 {
                     Position = Vector3.Transform(corner.Position, transform),
                     Normal = Vector3.TransformNormal(corner.Normal, turn).Unit(),
@@ -83,10 +83,10 @@ public sealed class Mesh
             }
 
             for (var i = 0; i < mesh.Indices.Length; i++)
-                triangles.Add(first + mesh.Indices[mirrored ? mesh.Indices.Length - 1 - i : i]);
+                indices.Add(first + mesh.Indices[mirrored ? mesh.Indices.Length - 1 - i : i]);
         }
 
-        return new([.. corners], [.. triangles]);
+        return new([.. vertices], [.. indices]);
     }
 
     private static InvalidOperationException OnlyOnCard() =>
