@@ -96,9 +96,14 @@ internal sealed unsafe class GpuStore(GL gl) : IMeshCard
 
         if (missing.Count < 2)
             return;
-        var drawn = missing.AsParallel().Select(key => (key, key.Item1.Draw((int)key.Item2.X, (int)key.Item2.Y))).ToArray();
-        foreach (var (key, pixels) in drawn)
-            drawnAhead[key] = pixels;
+
+        // A loop over threads rather than a parallel query, whose machinery the first page would wait to compile.
+        var keys = new (Image Image, Vector2 Size, bool OnMesh)[missing.Count];
+        missing.CopyTo(keys);
+        var drawn = new Pixels[keys.Length];
+        Parallel.For(0, keys.Length, i => drawn[i] = keys[i].Image.Draw((int)keys[i].Size.X, (int)keys[i].Size.Y));
+        for (var i = 0; i < keys.Length; i++)
+            drawnAhead[keys[i]] = drawn[i];
     }
 
     /// <summary>Frees now and then what is no longer drawn or no longer exists.</summary>
