@@ -43,8 +43,8 @@ public sealed unsafe class GameWindow : IDisposable
     public Renderer Renderer { get; }
 
     /// <summary>
-    /// Opens the window while another thread builds the app and runs its first frame, since each takes a good part of
-    /// the wait for the first picture, and shows that frame.
+    /// Opens the window while another thread builds the app, runs its first frame and draws the pictures of its
+    /// interface, since each takes a good part of the wait for the first picture, and shows that frame.
     /// </summary>
     /// <exception cref="StartException">There is no display, or no OpenGL 3.3.</exception>
     public static (GameWindow Window, App App) Open(Func<App> build)
@@ -55,7 +55,9 @@ public sealed unsafe class GameWindow : IDisposable
         {
             var app = build();
             app.RunFrame();
-            return app;
+
+            // Drawn for a window of the layout's size; in one of another size they are drawn again.
+            return (App: app, Pictures: Renderer.DrawPicturesOf(app.Stage));
         });
 
         GameWindow window;
@@ -67,14 +69,15 @@ public sealed unsafe class GameWindow : IDisposable
         {
             ((IAsyncResult)building).AsyncWaitHandle.WaitOne();
             if (building.IsCompletedSuccessfully)
-                building.Result.Dispose();
+                building.Result.App.Dispose();
             throw;
         }
 
         App app;
+        PicturesAhead pictures;
         try
         {
-            app = building.GetAwaiter().GetResult();
+            (app, pictures) = building.GetAwaiter().GetResult();
         }
         catch
         {
@@ -83,6 +86,7 @@ public sealed unsafe class GameWindow : IDisposable
         }
 
         app.ScreenSize = window.Size;
+        window.Renderer.Adopt(pictures);
         window.Show(app);
         return (window, app);
     }

@@ -89,21 +89,44 @@ internal sealed unsafe class GpuStore(GL gl) : IMeshCard
         missing.Clear();
         foreach (var quad in quads)
         {
-            var key = (quad.Image, Fitted(quad.Image, quad.Resolution), false);
-            if (quad.Image is not Bitmap && !(textures.TryGetValue(key, out var stored) && stored.Version == quad.Image.Version))
+            var key = KeyOf(quad);
+            if (quad.Image is not Bitmap && !drawnAhead.ContainsKey(key)
+                && !(textures.TryGetValue(key, out var stored) && stored.Version == quad.Image.Version))
                 missing.Add(key);
         }
 
-        if (missing.Count < 2)
-            return;
+        if (missing.Count >= 2)
+            Draw(missing, drawnAhead);
+    }
 
-        // A loop over threads rather than a parallel query, whose machinery the first page would wait to compile.
-        var keys = new (Image Image, Vector2 Size, bool OnMesh)[missing.Count];
-        missing.CopyTo(keys);
-        var drawn = new Pixels[keys.Length];
-        Parallel.For(0, keys.Length, i => drawn[i] = keys[i].Image.Draw((int)keys[i].Size.X, (int)keys[i].Size.Y));
-        for (var i = 0; i < keys.Length; i++)
-            drawnAhead[keys[i]] = drawn[i];
+    /// <summary>Takes pictures that another thread drew for the next picture, which then need not draw them.</summary>
+    public void Adopt(PicturesAhead pictures)
+    {
+        foreach (var (key, pixels) in pictures.Drawn)
+            drawnAhead[key] = pixels;
+    }
+
+    /// <summary>The images that a picture of these quads would draw before it put them on the card, drawn.</summary>
+    public static PicturesAhead DrawAll(List<Quad> quads)
+    {
+        var keys = quads.Where(quad => quad.Image is not Bitmap).Select(KeyOf).ToHashSet();
+        var pictures = new PicturesAhead();
+        Draw(keys, pictures.Drawn);
+        return pictures;
+    }
+
+    /// <summary>
+    /// Draws images on several threads, with a loop rather than a parallel query, whose machinery the first page would
+    /// wait to compile.
+    /// </summary>
+    private static void Draw(HashSet<(Image, Vector2, bool)> keys, Dictionary<(Image, Vector2, bool), Pixels> into)
+    {
+        var all = new (Image Image, Vector2 Size, bool OnMesh)[keys.Count];
+        keys.CopyTo(all);
+        var drawn = new Pixels[all.Length];
+        Parallel.For(0, all.Length, i => drawn[i] = all[i].Image.Draw((int)all[i].Size.X, (int)all[i].Size.Y));
+        for (var i = 0; i < all.Length; i++)
+            into[all[i]] = drawn[i];
     }
 
     /// <summary>Frees now and then what is no longer drawn or no longer exists.</summary>
@@ -220,6 +243,8 @@ internal sealed unsafe class GpuStore(GL gl) : IMeshCard
         gl.EnableVertexAttribArray(attribute);
         gl.VertexAttribPointer(attribute, count, type, normalized, (uint)sizeof(PackedVertex), (void*)offset);
     }
+
+    private static (Image, Vector2, bool) KeyOf(Quad quad) => (quad.Image, Fitted(quad.Image, quad.Resolution), false);
 
     private static Vector2 Fitted(Image image, Vector2 resolution) =>
         image is Bitmap ? default : Vector2.Clamp(resolution, Vector2.One, new(LargestSide));

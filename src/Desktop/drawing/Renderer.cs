@@ -82,6 +82,27 @@ public sealed partial class Renderer
         store.EndPicture();
     }
 
+    /// <summary>
+    /// Draws, on this thread and others, the pictures of the interface that the next <see cref="Draw"/> of a stage would
+    /// draw, for a renderer to <see cref="Adopt"/>. It needs no graphics card, so that the thread that builds the first
+    /// frame can draw them while the window opens.
+    /// </summary>
+    public static PicturesAhead DrawPicturesOf(Stage stage)
+    {
+        var painter = new Painter();
+        foreach (var camera in stage.Cameras)
+        {
+            if (camera is Canvas canvas)
+                canvas.Paint(painter, hovered: null);
+        }
+
+        stage.PaintGui(painter);
+        return GpuStore.DrawAll(painter.Quads);
+    }
+
+    /// <summary>Takes pictures drawn ahead for the next picture, which then puts them on the card as they are.</summary>
+    public void Adopt(PicturesAhead pictures) => store.Adopt(pictures);
+
     /// <summary>Draws a stage and reads the picture back.</summary>
     public Pixels Photograph(Stage stage)
     {
