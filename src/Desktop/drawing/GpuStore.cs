@@ -184,8 +184,10 @@ internal sealed unsafe class GpuStore(GL gl) : IMeshCard
     }
 
     /// <summary>
-    /// Puts a mesh on the card in a packed form, which takes a third less room and is quicker to read. It is written
-    /// straight into the card's buffers, with no copy on the way.
+    /// Puts a mesh on the card in a packed form, which takes a third less room and is quicker to read. A mesh whose
+    /// corners all lie at the origin of a picture, as those without one do, is kept without their places on it, a
+    /// quarter less again; the shader then reads (0, 0) for each. It is written straight into the card's buffers,
+    /// with no copy on the way.
     /// </summary>
     private StoredMesh Upload(Mesh mesh, ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices)
     {
@@ -196,10 +198,23 @@ internal sealed unsafe class GpuStore(GL gl) : IMeshCard
         };
         gl.BindVertexArray(stored.Layout);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, stored.Vertices);
-        var corners = Fill<PackedVertex>(BufferTargetARB.ArrayBuffer, vertices.Length);
-        for (var i = 0; i < corners.Length; i++)
-            corners[i] = new(vertices[i]);
-        Written(BufferTargetARB.ArrayBuffer, corners.Length);
+        var isPictured = false;
+        foreach (var vertex in vertices)
+            isPictured |= vertex.Uv != Vector2.Zero;
+        if (isPictured)
+        {
+            var corners = Fill<PackedVertex>(BufferTargetARB.ArrayBuffer, vertices.Length);
+            for (var i = 0; i < corners.Length; i++)
+                corners[i] = new(vertices[i]);
+        }
+        else
+        {
+            var corners = Fill<PlainVertex>(BufferTargetARB.ArrayBuffer, vertices.Length);
+            for (var i = 0; i < corners.Length; i++)
+                corners[i] = new(vertices[i]);
+        }
+
+        Written(BufferTargetARB.ArrayBuffer, vertices.Length);
 
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, stored.Indices);
         if (isShort)
@@ -214,11 +229,13 @@ internal sealed unsafe class GpuStore(GL gl) : IMeshCard
             gl.BufferData(BufferTargetARB.ElementArrayBuffer, indices, BufferUsageARB.StaticDraw);
         }
 
-        Describe(0, 3, VertexAttribPointerType.Float, normalized: false, offset: 0);
-        Describe(1, 4, VertexAttribPointerType.Int2101010Rev, normalized: true, offset: 12);
-        Describe(2, 2, VertexAttribPointerType.Float, normalized: false, offset: 16);
-        Describe(3, 4, VertexAttribPointerType.UnsignedByte, normalized: true, offset: 24);
-        Describe(4, 2, VertexAttribPointerType.UnsignedByte, normalized: true, offset: 28);
+        var (stride, colorAt) = isPictured ? ((uint)sizeof(PackedVertex), 24) : ((uint)sizeof(PlainVertex), 16);
+        Describe(0, 3, VertexAttribPointerType.Float, normalized: false, offset: 0, stride);
+        Describe(1, 4, VertexAttribPointerType.Int2101010Rev, normalized: true, offset: 12, stride);
+        if (isPictured)
+            Describe(2, 2, VertexAttribPointerType.Float, normalized: false, offset: 16, stride);
+        Describe(3, 4, VertexAttribPointerType.UnsignedByte, normalized: true, offset: colorAt, stride);
+        Describe(4, 2, VertexAttribPointerType.UnsignedByte, normalized: true, offset: colorAt + 4, stride);
         return stored;
     }
 
@@ -238,10 +255,10 @@ internal sealed unsafe class GpuStore(GL gl) : IMeshCard
             gl.UnmapBuffer(target);
     }
 
-    private void Describe(uint attribute, int count, VertexAttribPointerType type, bool normalized, int offset)
+    private void Describe(uint attribute, int count, VertexAttribPointerType type, bool normalized, int offset, uint stride)
     {
         gl.EnableVertexAttribArray(attribute);
-        gl.VertexAttribPointer(attribute, count, type, normalized, (uint)sizeof(PackedVertex), (void*)offset);
+        gl.VertexAttribPointer(attribute, count, type, normalized, stride, (void*)offset);
     }
 
     private static (Image, Vector2, bool) KeyOf(Quad quad) => (quad.Image, Fitted(quad.Image, quad.Resolution), false);
@@ -273,10 +290,27 @@ internal sealed unsafe class GpuStore(GL gl) : IMeshCard
     private readonly struct PackedVertex(Vertex vertex)
     {
         private readonly Vector3 position = vertex.Position;
-        private readonly uint normal = Axis(vertex.Normal.X) | Axis(vertex.Normal.Y) << 10 | Axis(vertex.Normal.Z) << 20;
+        private readonly uint normal = Packing.Normal(vertex);
         private readonly Vector2 uv = vertex.Uv;
         private readonly uint color = vertex.Color;
-        private readonly ushort surface = (ushort)(Byte(vertex.Gloss) | Byte(vertex.Glow) << 8);
+        private readonly ushort surface = Packing.Surface(vertex);
+    }
+
+    /// <summary>A corner as the card keeps it, without a place on a picture.</summary>
+    [StructLayout(LayoutKind.Sequential, Pack = 4)]
+    private readonly struct PlainVertex(Vertex vertex)
+    {
+        private readonly Vector3 position = vertex.Position;
+        private readonly uint normal = Packing.Normal(vertex);
+        private readonly uint color = vertex.Color;
+        private readonly ushort surface = Packing.Surface(vertex);
+    }
+
+    private static class Packing
+    {
+        public static uint Normal(in Vertex vertex) => Axis(vertex.Normal.X) | Axis(vertex.Normal.Y) << 10 | Axis(vertex.Normal.Z) << 20;
+
+        public static ushort Surface(in Vertex vertex) => (ushort)(Byte(vertex.Gloss) | Byte(vertex.Glow) << 8);
 
         private static uint Axis(float value) => (uint)(int)MathF.Round(Math.Clamp(value, -1, 1) * 511) & 0x3FF;
 
