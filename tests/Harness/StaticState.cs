@@ -1,10 +1,20 @@
 using System.Collections;
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 using System.Runtime.CompilerServices;
+using System.Text.Json.Serialization;
 
 namespace Quillorant.Harness;
 
 /// <summary>Finds every static field of the game and the device, and puts them back to their start values.</summary>
+/// <remarks>
+/// A program compiled to native code sees only the fields that it was told to keep: the tools keep every type of the
+/// game's own assemblies whole, and the framework's types whose fields the start values hold are named here. Fields
+/// that such a program cannot see would be shared by the copies in place of copied, so it stops at them.
+/// </remarks>
+[UnconditionalSuppressMessage("Trimming", "IL2026", Justification = "The programs that use it keep the game's assemblies whole.")]
+[UnconditionalSuppressMessage("Trimming", "IL2070", Justification = "The programs that use it keep the game's assemblies whole.")]
+[UnconditionalSuppressMessage("Trimming", "IL2075", Justification = "The programs that use it keep the game's assemblies whole.")]
 public static class StaticState
 {
     private const BindingFlags Declared = BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
@@ -51,11 +61,16 @@ public static class StaticState
         return copy;
     }
 
+    [DynamicDependency(DynamicallyAccessedMemberTypes.PublicFields | DynamicallyAccessedMemberTypes.NonPublicFields, typeof(List<>))]
+    [DynamicDependency(DynamicallyAccessedMemberTypes.PublicFields | DynamicallyAccessedMemberTypes.NonPublicFields, typeof(JsonSerializerContext))]
     private static void CopyFields(object from, object to)
     {
-        for (var type = from.GetType(); type is not null; type = type.BaseType)
+        for (var type = from.GetType(); type is not null && type != typeof(object) && type != typeof(ValueType); type = type.BaseType)
         {
-            foreach (var field in type.GetFields(Declared | BindingFlags.Instance))
+            var fields = type.GetFields(Declared | BindingFlags.Instance);
+            if (fields.Length == 0 && !type.IsValueType && !RuntimeFeature.IsDynamicCodeSupported && !Assemblies.Contains(type.Assembly))
+                throw new NotSupportedException($"The fields of {type} are not kept in this program, so its start values cannot be copied.");
+            foreach (var field in fields)
                 field.SetValue(to, Copy(field.GetValue(from)));
         }
     }

@@ -150,7 +150,7 @@ public sealed partial class MainView : Component
             yield break;
 
         originalBike?.Destroy();
-        var place = triggercheck.savepos == Vector3.Zero ? dummyBike.Position : triggercheck.savepos;
+        var place = triggercheck.savepos == triggercheck.Nowhere ? dummyBike.Position : triggercheck.savepos;
         originalBike = Scenes.Spawn(Catalog.Load<Template>(OlderNames.BikeTemplate)!, place, dummyBike.Rotation);
     }
 

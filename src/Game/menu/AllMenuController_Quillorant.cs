@@ -109,7 +109,7 @@ public sealed class AllMenuController_Quillorant : Component
         BodyTriggerCs.EditorlevelComplete = false;
         BodyTriggerCs.Islevelcompleted = false;
         Leveltarget.isreset = true;
-        triggercheck.savepos = Vector3.Zero;
+        triggercheck.savepos = triggercheck.Nowhere;
         Mixer.Volume = 1; // the editor can be left from its pause page, which silences everything
     }
 

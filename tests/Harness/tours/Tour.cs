@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Quillorant.Harness;
 
 /// <summary>
@@ -8,6 +10,8 @@ namespace Quillorant.Harness;
 public sealed record Tour(string Name, Action<Action<string>> Walk)
 {
     /// <summary>The tours of every <see cref="ITours"/> in the harness.</summary>
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = "The programs that use it keep the harness whole.")]
+    [UnconditionalSuppressMessage("Trimming", "IL2067", Justification = "The programs that use it keep the harness whole.")]
     public static IEnumerable<Tour> All => typeof(Tour).Assembly.GetTypes()
         .Where(type => type.IsClass && type.IsAssignableTo(typeof(ITours)))
         .SelectMany(type => ((ITours)Activator.CreateInstance(type)!).Tours)

@@ -38,7 +38,7 @@ public sealed class OlderLevelTests
     {
         using var game = TestGame.OlderLevel(2);
         var saved = game.Find<Course>().SavePoints[0].Position.X;
-        new OlderAutopilot(game).Ride(until: () => triggercheck.savepos != Vector3.Zero);
+        new OlderAutopilot(game).Ride(until: () => triggercheck.savepos != triggercheck.Nowhere);
         game.OlderCrash().Tap("Replay").Run(0.2f);
         Assert.Equal(saved, BikeX(game), tolerance: 0.5f);
         Assert.True(Introcam.nowstart);

@@ -58,7 +58,7 @@ public sealed class SmoothFollowCs : Component
         GameController.isLevelCompleted = false;
         if (Scenes.Current is not (SceneNames.Editor or SceneNames.Tutorial))
         {
-            Introcam.isskiped = triggercheck.savepos != default && !Leveltarget.isreset;
+            Introcam.isskiped = triggercheck.savepos != triggercheck.Nowhere && !Leveltarget.isreset;
             Leveltarget.isreset = false;
         }
 

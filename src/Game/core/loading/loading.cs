@@ -7,9 +7,9 @@ public sealed class loading : Component
     private const string AlmostThere = "90%";
 
     public static string levelname = "";
+    public static int Int_val;
     public static Vector3 ImgOrgPos;
     public static SceneLoad? asyncObject;
-    public static int Int_val;
 
     public SceneObject? img;
     public required Label progressTxt;

@@ -6,9 +6,6 @@ public sealed class RBikeOpponent : BikeController
     /// <summary>At or below this speed it calls the camera back to the normal view.</summary>
     private const float Crawl = 2;
 
-    /// <summary>Where the opponent was created.</summary>
-    public static Vector3 PositionUpdated;
-
     private static RBikeOpponent? _instance;
 
     // Parts of the set that the ride itself has no use for.
@@ -56,7 +53,6 @@ public sealed class RBikeOpponent : BikeController
 
     protected override void OnWake()
     {
-        PositionUpdated = Object.Position;
         oppPic?.Object.Active = false;
         Physics2D.Layers.KeepApart(BikeLayers.Player, BikeLayers.Opponent);
         Physics3D.Layers.KeepApart(BikeLayers.Player, BikeLayers.Opponent);

@@ -43,7 +43,7 @@ public sealed class Menu : OlderShop
     protected override void OnFirstFrame()
     {
         ResetFlagsOfOtherScenes();
-        (Leveltarget.isreset, triggercheck.savepos) = (true, Vector3.Zero);
+        (Leveltarget.isreset, triggercheck.savepos) = (true, triggercheck.Nowhere);
         (InCrateLvl, InDownloadLvl, Isdialymode, Iscreatenew) = (false, false, false, false);
         (skyboxnumber, lvldistance) = (-1, 1);
         OpenShop();

@@ -3,8 +3,11 @@ namespace Quillorant.Game;
 /// <summary>Answers the save points, the finish and the hint triggers that the older bike passes.</summary>
 public sealed class triggercheck : Component
 {
-    /// <summary>Where the older ride resumes; zero for nowhere.</summary>
-    public static Vector3 savepos;
+    /// <summary>The resume point of a ride that has passed no save point.</summary>
+    public static readonly Vector3 Nowhere = Vector3.Zero;
+
+    /// <summary>Where the older ride resumes, or <see cref="Nowhere"/>.</summary>
+    public static Vector3 savepos = Nowhere;
 
     public void Gotolevel1()
     {

@@ -32,8 +32,8 @@ public sealed class OlderLevelStart : Component
         tireCamSwitch.boosterEnable = tireCamSwitch.bombblasted = false;
 
         if (Leveltarget.isreset)
-            triggercheck.savepos = Vector3.Zero;
-        bike.Position = triggercheck.savepos == Vector3.Zero ? Object.Position : triggercheck.savepos;
+            triggercheck.savepos = triggercheck.Nowhere;
+        bike.Position = triggercheck.savepos == triggercheck.Nowhere ? Object.Position : triggercheck.savepos;
         bike.Active = true;
     }
 

@@ -31,7 +31,7 @@ public abstract class OlderEndScreen : Component
         Preferences.SetInt(gameEnum.Earnedcash, credit);
         Named.SetText("Totallevelscore", total.ToString());
         Named.SetText("Cash", credit.ToString());
-        (triggercheck.savepos, Leveltarget.isreset) = (Vector3.Zero, true);
+        (triggercheck.savepos, Leveltarget.isreset) = (triggercheck.Nowhere, true);
     }
 
     protected static void LogScreenHeight() => Log.Write($"scr{(int)Display.Height / 5}");
