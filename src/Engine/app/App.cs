@@ -45,6 +45,16 @@ public sealed class App : IDisposable
             GC.Collect(2, GCCollectionMode.Forced, blocking: true, compacting: false);
     }
 
+    /// <summary>
+    /// Collects, where loads collect, what pictures drawn in the background left behind: hundreds of them leave their
+    /// samples scattered through the heap, which is not given back until it is compacted.
+    /// </summary>
+    public static void CollectAfterDrawing()
+    {
+        if (CollectsAroundLoads)
+            GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+    }
+
     public AppOptions Options { get; }
 
     /// <summary>Where the window, or a test, reports what the player does.</summary>
