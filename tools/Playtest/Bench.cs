@@ -25,7 +25,8 @@ internal static class Bench
         using var window = FirstFrame(out var firstFrame);
         Print("first_frame_ms", firstFrame - noting.Elapsed.TotalMilliseconds);
 
-        // The first ride of a process is spent compiling. Its load counts, as a player's does; its frames do not.
+        // The first ride of a process is spent compiling the renderer's shaders for the track. Its load counts, as a
+        // player's does; its frames do not.
         TestGame.Start().Dispose();
         var firstLoad = Ride(window, tracks[0]).LoadMs;
         var rides = Array.ConvertAll(tracks, track => Ride(window, track));
