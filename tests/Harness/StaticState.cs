@@ -20,6 +20,9 @@ public static class StaticState
     private const BindingFlags Declared = BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     private static readonly Assembly[] Assemblies = [typeof(StaticVariables).Assembly, typeof(Launcher).Assembly];
+
+    /// <summary>Those that the tools keep whole, where a type without fields has none.</summary>
+    private static readonly Assembly[] KeptWhole = [.. Assemblies, typeof(SceneObject).Assembly];
     private static readonly MethodInfo ShallowCopy = typeof(object).GetMethod(nameof(MemberwiseClone), Declared | BindingFlags.Instance)!;
 
     private static readonly Lazy<(FieldInfo Field, object? Value)[]> StartValues =
@@ -68,7 +71,7 @@ public static class StaticState
         for (var type = from.GetType(); type is not null && type != typeof(object) && type != typeof(ValueType); type = type.BaseType)
         {
             var fields = type.GetFields(Declared | BindingFlags.Instance);
-            if (fields.Length == 0 && !type.IsValueType && !RuntimeFeature.IsDynamicCodeSupported && !Assemblies.Contains(type.Assembly))
+            if (fields.Length == 0 && !type.IsValueType && !RuntimeFeature.IsDynamicCodeSupported && !KeptWhole.Contains(type.Assembly))
                 throw new NotSupportedException($"The fields of {type} are not kept in this program, so its start values cannot be copied.");
             foreach (var field in fields)
                 field.SetValue(to, Copy(field.GetValue(from)));
