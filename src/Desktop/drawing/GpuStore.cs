@@ -115,10 +115,7 @@ internal sealed unsafe class GpuStore(GL gl) : IMeshCard
         return pictures;
     }
 
-    /// <summary>
-    /// Draws images on several threads, with a loop rather than a parallel query, whose machinery the first page would
-    /// wait to compile.
-    /// </summary>
+    /// <summary>Draws images on several threads.</summary>
     private static void Draw(HashSet<(Image, Vector2, bool)> keys, Dictionary<(Image, Vector2, bool), Pixels> into)
     {
         var all = new (Image Image, Vector2 Size, bool OnMesh)[keys.Count];
