@@ -33,6 +33,23 @@ public sealed class MeshTests
         Assert.Equal(read.VertexCount, read.Vertices.Length);
     }
 
+    [Fact]
+    public void The_faces_of_a_part_sunk_into_a_box_are_left_out_and_the_rest_keep_their_corners()
+    {
+        // A post through a slab: its ends stand out, its middle is inside.
+        var slab = new Bounds(new(-2, 0, -2), new(2, 1, 2));
+        var built = new MeshBuilder().Block(slab.Centre, slab.Size, Color.White).Block(new(0, 0.5f, 0), new(0.5f, 0.5f, 6), Color.Black)
+            .Block(new(0, 0.5f, 0), new(1, 0.6f, 1), Color.Black);
+        var whole = built.Build();
+        var mesh = built.Without(slab).Build();
+
+        // The slab's own faces lie on its edge and stay, as do the post's, which reach out of it. The sunk cube goes.
+        Assert.Equal(whole.IndexCount - 36, mesh.IndexCount);
+        Assert.Equal(whole.Vertices[..48].ToArray(), mesh.Vertices.ToArray());
+        Assert.All(mesh.Indices.ToArray(), index => Assert.InRange(index, 0, mesh.VertexCount - 1));
+        Assert.Equal(whole.Indices[..(whole.IndexCount - 36)].ToArray(), mesh.Indices.ToArray());
+    }
+
     private static MeshBuilder Box() => new MeshBuilder().Box(new(1, 2, 3), new(2, 1, 1), 0x336699);
 
     private static Mesh WithCard(IMeshCard card, Func<Mesh> build)

@@ -6,6 +6,7 @@ namespace Quillorant.Content;
 public static class Horizon
 {
     private const int Columns = 150;
+    private const int ColumnsASector = 10;
 
     /// <summary>
     /// How far the first ring reaches down, behind land that falls away. The rings beyond it stop just below the eye:
@@ -25,31 +26,42 @@ public static class Horizon
     /// <summary>Built anew for each scene, in a few milliseconds, so that none is kept for a landscape left behind.</summary>
     public static SceneObject Create(Landscape look, Sky sky)
     {
-        return new SceneObject("Horizon")
-            .Showing(Draw(look, sky), new() { Unlit = true, Queue = 1 }, castsShadow: false)
-            .With(new Faraway());
+        var (horizon, material) = (new SceneObject("Horizon"), new Material { Unlit = true, Queue = 1 });
+        foreach (var sector in Draw(look, sky))
+            horizon.Showing(sector, material, castsShadow: false);
+        return horizon.With(new Faraway());
     }
 
-    private static Mesh Draw(Landscape look, Sky sky)
+    /// <summary>
+    /// The rings in sectors, each a mesh of its own, so that only those ahead of the camera are drawn; in each, the
+    /// nearest ring comes first, as it hides most of the others.
+    /// </summary>
+    private static IEnumerable<Mesh> Draw(Landscape look, Sky sky)
     {
         var mesh = new MeshBuilder();
-        foreach (var ridge in Ridges)
+        var rings = Array.ConvertAll(Ridges, ridge => Enumerable.Range(0, Columns).Select(i => Column(ridge, i, look.HasMesas)).ToArray());
+        for (var sector = 0; sector < Columns; sector += ColumnsASector)
         {
-            var columns = Enumerable.Range(0, Columns).Select(i => Column(ridge, i, look.HasMesas)).ToArray();
-            for (var i = 0; i < Columns; i++)
+            mesh.Clear();
+            for (var r = 0; r < Ridges.Length; r++)
             {
-                var (left, right) = (columns[i], columns[(i + 1) % Columns]);
-                for (var j = 0; j + 1 < left.Length; j++)
+                var columns = rings[r];
+                for (var i = sector; i < sector + ColumnsASector; i++)
                 {
-                    AddFacet(ridge, left[j], left[j + 1], right[j + 1]);
-                    AddFacet(ridge, left[j], right[j + 1], right[j]);
+                    var (left, right) = (columns[i], columns[(i + 1) % Columns]);
+                    for (var j = 0; j + 1 < left.Length; j++)
+                    {
+                        AddFacet(Ridges[r], left[j], left[j + 1], right[j + 1]);
+                        AddFacet(Ridges[r], left[j], right[j + 1], right[j]);
+                    }
                 }
             }
+
+            yield return mesh.Build(onlyDrawn: true);
         }
 
         if (sky.IsNight())
-            mesh.Ball(sky.ToGlow.Unit() * 640, 17, Moon, sides: 20);
-        return mesh.Build(onlyDrawn: true);
+            yield return new MeshBuilder().Ball(sky.ToGlow.Unit() * 640, 17, Moon, sides: 20).Build(onlyDrawn: true);
 
         void AddFacet(Ridge ridge, Vector3 a, Vector3 b, Vector3 c)
         {

@@ -43,6 +43,62 @@ public sealed class MeshBuilder
         return this;
     }
 
+    /// <summary>
+    /// Leaves out the triangles that lie wholly within one of the boxes, strictly, where no camera can see them: the
+    /// faces of a part that is sunk into another. A box's own faces lie on its edge, and stay.
+    /// </summary>
+    public MeshBuilder Without(params ReadOnlySpan<Bounds> solids)
+    {
+        var kept = 0;
+        for (var i = 0; i < indices.Count; i += 3)
+        {
+            if (IsWithin(solids, indices[i], indices[i + 1], indices[i + 2]))
+                continue;
+            (indices[kept], indices[kept + 1], indices[kept + 2]) = (indices[i], indices[i + 1], indices[i + 2]);
+            kept += 3;
+        }
+
+        indices.RemoveRange(kept, indices.Count - kept);
+        DropUnused();
+        return this;
+    }
+
+    private bool IsWithin(ReadOnlySpan<Bounds> solids, int a, int b, int c)
+    {
+        foreach (var solid in solids)
+        {
+            if (IsIn(vertices[a].Position) && IsIn(vertices[b].Position) && IsIn(vertices[c].Position))
+                return true;
+
+            bool IsIn(Vector3 point) =>
+                Vector3.LessThanAll(solid.Min, point) && Vector3.LessThanAll(point, solid.Max);
+        }
+
+        return false;
+    }
+
+    /// <summary>Removes the corners that no triangle uses any longer, keeping the order of the others.</summary>
+    private void DropUnused()
+    {
+        var newIndex = new int[vertices.Count];
+        Array.Fill(newIndex, -1);
+        foreach (var index in indices)
+            newIndex[index] = 0;
+
+        var count = 0;
+        for (var i = 0; i < vertices.Count; i++)
+        {
+            if (newIndex[i] < 0)
+                continue;
+            newIndex[i] = count;
+            vertices[count++] = vertices[i];
+        }
+
+        vertices.RemoveRange(count, vertices.Count - count);
+        foreach (ref var index in CollectionsMarshal.AsSpan(indices))
+            index = newIndex[index];
+    }
+
     /// <summary>Builds a part moved, turned and scaled.</summary>
     public MeshBuilder At(Vector3 position, Action<MeshBuilder> part, Vector3 angles = default, Vector3? scale = null) =>
         Placed(Placement(position, angles, scale), part);

@@ -1,37 +1,44 @@
 namespace Quillorant.Content;
 
-/// <summary>The scenery sets of the worlds: rings of clouds that drift around the camera.</summary>
+/// <summary>
+/// The scenery sets of the worlds: rings of clouds that drift around the camera. Each cloud is a mesh of its own, so
+/// that only the few ahead of the camera are drawn.
+/// </summary>
 public static class Clouds
 {
-    private static Mesh HeapedMesh => field ??= Ring(count: 28, puff: new(15, 9, 12), seed: 4);
+    private static Mesh[] HeapedMeshes => field ??= Ring(count: 28, puff: new(15, 9, 12), seed: 4);
 
-    private static Mesh StreakedMesh => field ??= Ring(count: 18, puff: new(26, 3.6f, 12), seed: 9);
+    private static Mesh[] StreakedMeshes => field ??= Ring(count: 18, puff: new(26, 3.6f, 12), seed: 9);
 
     /// <summary>Fair-weather clouds. Inactive, as the level loader expects.</summary>
-    public static SceneObject Heaped() => Set("Heaped clouds", HeapedMesh);
+    public static SceneObject Heaped() => Set("Heaped clouds", HeapedMeshes);
 
     /// <summary>The long flat clouds of dry country.</summary>
-    public static SceneObject Streaked() => Set("Streaked clouds", StreakedMesh);
+    public static SceneObject Streaked() => Set("Streaked clouds", StreakedMeshes);
 
-    private static SceneObject Set(string name, Mesh mesh)
+    private static SceneObject Set(string name, Mesh[] clouds)
     {
         var material = new Material { Unlit = true, Queue = 1 };
-        return new SceneObject(name) { Active = false }.Showing(mesh, material, castsShadow: false)
-            .With(new Faraway(), new Drift(material));
+        var set = new SceneObject(name) { Active = false };
+        foreach (var cloud in clouds)
+            set.Showing(cloud, material, castsShadow: false);
+        return set.With(new Faraway(), new Drift(material));
     }
 
-    private static Mesh Ring(int count, Vector3 puff, int seed)
+    private static Mesh[] Ring(int count, Vector3 puff, int seed)
     {
-        var (dice, mesh) = (new Dice(seed), new MeshBuilder());
+        var (dice, clouds) = (new Dice(seed), new Mesh[count]);
         var ball = new MeshBuilder().Ball(default, 1, Color.White, sides: 9).Build();
         for (var i = 0; i < count; i++)
         {
             var angle = (i + dice.Range(0, 0.7f)) * 360 / count;
             var place = new Vector3(Maths.Sin(angle) * 600, dice.Range(84f, 150), Maths.Cos(angle) * 600);
-            mesh.At(place, cloud => cloud.Add(Cloud(ball, puff, dice)), new(0, angle, 0), new(dice.Range(0.7f, 1.35f)));
+            clouds[i] = new MeshBuilder()
+                .At(place, cloud => cloud.Add(Cloud(ball, puff, dice)), new(0, angle, 0), new(dice.Range(0.7f, 1.35f)))
+                .Build();
         }
 
-        return mesh.Build();
+        return clouds;
     }
 
     /// <summary>A row of puffs, highest in the middle, with a flat and shaded base.</summary>

@@ -37,18 +37,28 @@ public static class YardProps
     {
         const float Length = ContainerStack.Length - 0.06f, Height = ContainerStack.Height, Width = 1.96f;
         var frame = color.Shade(0.74f);
+        var (body, top, bottom) = (Box(new(0, Height / 2, 0), new(Length - 0.14f, Height - 0.04f, Width - 0.2f)),
+            Box(new(0, Height - 0.08f, 0), new(Length, 0.16f, Width)), Box(new(0, 0.09f, 0), new(Length, 0.18f, Width)));
         var mesh = new MeshBuilder()
-            .Block(new(0, Height / 2, 0), new(Length - 0.14f, Height - 0.04f, Width - 0.2f), color.Shade(0.9f))
-            .Block(new(0, Height - 0.08f, 0), new(Length, 0.16f, Width), color)
-            .Block(new(0, 0.09f, 0), new(Length, 0.18f, Width), frame)
+            .Block(body.Centre, body.Size, color.Shade(0.9f))
+            .Block(top.Centre, top.Size, color)
+            .Block(bottom.Centre, bottom.Size, frame)
             .Block(new(-1.55f, 1.75f, 0), new(1.5f, 0.42f, Width - 0.03f), Color.Hex(0xF4F1E8))
             .Block(new(-1.7f, 1.75f, 0), new(0.9f, 0.12f, Width - 0.01f), frame);
         for (var x = -2.5f; x < 2.6f; x += 0.5f)
             mesh.Block(new(x, Height / 2, 0), new(0.24f, Height - 0.2f, Width - 0.07f), color);
-        return mesh.BothSides(side => side
+
+        // The locking bars of the doors at both ends, sunk into the box, which hides the faces within it.
+        const float Bar = 0.11f;
+        var bar = (Length - 0.02f - Bar) / 2;
+        mesh.BothSides(side => side
             .Block(new(0.1f - Length / 2, Height / 2, Width / 2 - 0.09f), new(0.22f, Height + 0.01f, 0.2f), frame)
             .Block(new(Length / 2 - 0.1f, Height / 2, Width / 2 - 0.09f), new(0.22f, Height + 0.01f, 0.2f), frame)
-            .Block(new(0, Height / 2, 0.25f), new(Length - 0.02f, Height - 0.3f, 0.06f), Color.Hex(0xC9CDD2))).Build();
+            .Block(new(-bar, Height / 2, 0.25f), new(Bar, Height - 0.3f, 0.06f), Color.Hex(0xC9CDD2))
+            .Block(new(bar, Height / 2, 0.25f), new(Bar, Height - 0.3f, 0.06f), Color.Hex(0xC9CDD2)));
+        return mesh.Without(body, top, bottom).Build();
+
+        static Bounds Box(Vector3 centre, Vector3 size) => new(centre - size / 2, centre + size / 2);
     }
 
     private static Mesh Tyres(int columns, int rows)
