@@ -47,11 +47,8 @@ void main() {
   vec3 toEye = (eye - place) / range;
   float own = max(surface.y, manner.x);
   float sun = max(dot(facing, toSun), 0.0);
-  // Whole powers by multiplying, which is several times quicker than pow() where the processor draws.
-  float towards = max(dot(facing, normalize(toSun + toEye)), 0.0), edge = 1.0 - abs(dot(facing, toEye));
-  float squared = towards * towards, fourth = squared * squared, eighth = fourth * fourth;
-  float highlight = surface.x * eighth * eighth * squared;
-  float rim = surface.x * 0.35 * edge * edge * edge;
+  float highlight = surface.x * pow(max(dot(facing, normalize(toSun + toEye)), 0.0), 18.0);
+  float rim = surface.x * 0.35 * pow(1.0 - abs(dot(facing, toEye)), 3.0);
   vec3 ambient = mix(groundlight, skylight, facing.y * 0.5 + 0.5);
   float hazy = (1.0 - exp(-max(range - haze.x, 0.0) / haze.y)) * (1.0 - manner.x) * (1.0 - 0.6 * surface.y);
 
