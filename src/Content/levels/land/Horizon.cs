@@ -39,20 +39,21 @@ public static class Horizon
     private static IEnumerable<Mesh> Draw(Landscape look, Sky sky)
     {
         var mesh = new MeshBuilder();
-        var rings = Array.ConvertAll(Ridges, ridge => Enumerable.Range(0, Columns).Select(i => Column(ridge, i, look.HasMesas)).ToArray());
+        var rings = Array.ConvertAll(
+            Ridges, ridge => Enumerable.Range(0, Columns).Select(i => Column(ridge, i, look.HasMesas)).ToArray());
         for (var sector = 0; sector < Columns; sector += ColumnsASector)
         {
             mesh.Clear();
-            for (var r = 0; r < Ridges.Length; r++)
+            for (var ring = 0; ring < Ridges.Length; ring++)
             {
-                var columns = rings[r];
-                for (var i = sector; i < sector + ColumnsASector; i++)
+                var columns = rings[ring];
+                for (var i = sector; i < Math.Min(sector + ColumnsASector, Columns); i++)
                 {
                     var (left, right) = (columns[i], columns[(i + 1) % Columns]);
                     for (var j = 0; j + 1 < left.Length; j++)
                     {
-                        AddFacet(Ridges[r], left[j], left[j + 1], right[j + 1]);
-                        AddFacet(Ridges[r], left[j], right[j + 1], right[j]);
+                        AddFacet(Ridges[ring], left[j], left[j + 1], right[j + 1]);
+                        AddFacet(Ridges[ring], left[j], right[j + 1], right[j]);
                     }
                 }
             }
