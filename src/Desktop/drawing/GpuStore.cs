@@ -265,15 +265,22 @@ internal sealed unsafe class GpuStore(GL gl) : IMeshCard
 
     private void Upload(Pixels pixels, bool onMesh)
     {
-        gl.TexImage2D<byte>(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)pixels.Width, (uint)pixels.Height, 0,
-            PixelFormat.Rgba, PixelType.UnsignedByte, pixels.Bytes);
+        Upload(level: 0, pixels);
         var wrap = (int)(onMesh ? GLEnum.Repeat : GLEnum.ClampToEdge);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapS, wrap);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapT, wrap);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)(onMesh ? GLEnum.LinearMipmapNearest : GLEnum.Linear));
-        if (onMesh)
-            gl.GenerateMipmap(TextureTarget.Texture2D);
+
+        // The smaller copies that it is drawn from when seen from afar are made here, not by the driver: where the
+        // processor draws, the driver compiles shaders of its own to make them, which stalls the first picture to show
+        // such a picture by some 70 ms.
+        for (var level = 1; onMesh && (pixels.Width > 1 || pixels.Height > 1); level++)
+            Upload(level, pixels = pixels.Halved());
     }
+
+    private void Upload(int level, Pixels pixels) =>
+        gl.TexImage2D<byte>(TextureTarget.Texture2D, level, InternalFormat.Rgba8, (uint)pixels.Width, (uint)pixels.Height, 0,
+            PixelFormat.Rgba, PixelType.UnsignedByte, pixels.Bytes);
 
     private sealed record StoredMesh(WeakReference<Mesh> Owner, uint Layout, uint Vertices, uint Indices)
     {

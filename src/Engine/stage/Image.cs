@@ -9,6 +9,31 @@ public sealed record Pixels(int Width, int Height, byte[] Bytes)
         System.Runtime.InteropServices.MemoryMarshal.Cast<byte, uint>(bytes.AsSpan()).Fill(color.Shade(color.A).Packed);
         return new(width, height, bytes);
     }
+
+    /// <summary>
+    /// The picture at half its width and height, each pixel the mean of the two by two that it covers, as a picture
+    /// seen from afar is drawn from. A side of one stays one, and the last row or column of an odd side is left out.
+    /// </summary>
+    public Pixels Halved()
+    {
+        var (width, height) = (Math.Max(1, Width / 2), Math.Max(1, Height / 2));
+        var bytes = new byte[width * height * 4];
+        for (var y = 0; y < height; y++)
+        {
+            var (low, high) = (Math.Min(2 * y, Height - 1) * Width * 4, Math.Min(2 * y + 1, Height - 1) * Width * 4);
+            for (var x = 0; x < width; x++)
+            {
+                var (left, right) = (Math.Min(2 * x, Width - 1) * 4, Math.Min(2 * x + 1, Width - 1) * 4);
+                for (var channel = 0; channel < 4; channel++)
+                {
+                    bytes[(y * width + x) * 4 + channel] = (byte)((Bytes[low + left + channel] + Bytes[low + right + channel]
+                        + Bytes[high + left + channel] + Bytes[high + right + channel] + 2) >> 2);
+                }
+            }
+        }
+
+        return new(width, height, bytes);
+    }
 }
 
 /// <summary>A picture that is drawn anew at each size, so that it is sharp on any screen.</summary>
