@@ -15,6 +15,7 @@ internal static class Program
             Bench.Command(),
             Reloads.Command(),
             ShadowCheck.Command(),
+            FirstPictureCheck.Command(),
         };
 
         try

@@ -76,8 +76,25 @@ internal sealed unsafe class GpuStore(GL gl) : IMeshCard
         stored.UsedAt = picture;
         gl.BindTexture(TextureTarget.Texture2D, stored.Texture);
         if (stored.Version != image.Version)
-            Upload(drawnAhead.Remove(key, out var drawn) ? drawn : image.Draw((int)key.Item2.X, (int)key.Item2.Y), onMesh);
+            Upload(PixelsOf(key), onMesh);
         stored.Version = image.Version;
+    }
+
+    /// <summary>
+    /// Puts an image of the interface on the card as <see cref="Bind"/> does, even where it is there already, and gives
+    /// the pixels that went there.
+    /// </summary>
+    public Pixels Take(Image image, Vector2 resolution)
+    {
+        var key = (image, Fitted(image, resolution), false);
+        if (!textures.TryGetValue(key, out var stored))
+            textures[key] = stored = new(gl.GenTexture());
+
+        var pixels = PixelsOf(key);
+        (stored.UsedAt, stored.Version) = (picture, image.Version);
+        gl.BindTexture(TextureTarget.Texture2D, stored.Texture);
+        Upload(pixels, onMesh: false);
+        return pixels;
     }
 
     /// <summary>
@@ -257,6 +274,9 @@ internal sealed unsafe class GpuStore(GL gl) : IMeshCard
         gl.EnableVertexAttribArray(attribute);
         gl.VertexAttribPointer(attribute, count, type, normalized, stride, (void*)offset);
     }
+
+    private Pixels PixelsOf((Image Image, Vector2 Resolution, bool) key) =>
+        drawnAhead.Remove(key, out var drawn) ? drawn : key.Image.Draw((int)key.Resolution.X, (int)key.Resolution.Y);
 
     private static (Image, Vector2, bool) KeyOf(Quad quad) => (quad.Image, Fitted(quad.Image, quad.Resolution), false);
 

@@ -11,7 +11,9 @@ public sealed partial class Renderer
     private readonly ScenePass scene;
     private readonly QuadPass quads;
     private readonly SmoothTarget smoothTarget;
+    private readonly FirstPicture firstPicture;
     private readonly Painter painter = new();
+    private bool hasDrawn;
 
     internal Renderer(GL gl)
     {
@@ -22,6 +24,7 @@ public sealed partial class Renderer
         scene = new(gl, store, fineShadows: !IsSoftware);
         quads = new(gl, store);
         smoothTarget = new(gl);
+        firstPicture = new(gl, store);
     }
 
     /// <summary>Whether the processor does the drawing, for want of a graphics card.</summary>
@@ -53,6 +56,14 @@ public sealed partial class Renderer
         while (lastSolid >= 0 && stage.Cameras[lastSolid] is Canvas)
             lastSolid--;
 
+        if (!hasDrawn && lastSolid < 0)
+        {
+            hasDrawn = true;
+            DrawFirst(stage);
+            return;
+        }
+
+        hasDrawn = true;
         if (!Multisampling)
             smoothTarget.Release();
         var target = Multisampling && lastSolid >= 0 ? smoothTarget.Prepare(Display.Size) : 0;
@@ -79,6 +90,18 @@ public sealed partial class Renderer
 
         stage.PaintGui(painter);
         quads.Flush(painter);
+        store.EndPicture();
+    }
+
+    /// <inheritdoc cref="FirstPicture"/>
+    private void DrawFirst(Stage stage)
+    {
+        var hovered = stage.FindHovered();
+        foreach (var camera in stage.Cameras)
+            ((Canvas)camera).Paint(painter, hovered);
+        stage.PaintGui(painter);
+        firstPicture.Draw(painter.Quads);
+        painter.Quads.Clear();
         store.EndPicture();
     }
 
