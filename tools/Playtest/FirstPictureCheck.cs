@@ -34,7 +34,7 @@ internal static class FirstPictureCheck
                 using var window = new GameWindow();
                 var composed = window.Renderer.Photograph(stage);
                 var drawn = window.Renderer.Photograph(stage);
-                var (changed, most) = Changed(composed, drawn);
+                var (changed, most) = Difference.Between(composed, drawn, ChangedChannel);
                 pages++;
                 if (changed > MostChanged)
                     failed++;
@@ -44,21 +44,5 @@ internal static class FirstPictureCheck
 
         Console.WriteLine(pages == 0 ? "No page is all interface." : $"{pages - failed} of {pages} first pictures look as the shader draws them.");
         return pages == 0 || failed > 0 ? 1 : 0;
-    }
-
-    private static (double Share, int Most) Changed(Pixels a, Pixels b)
-    {
-        var (changed, most) = (0, 0);
-        for (var i = 0; i < a.Bytes.Length; i += 4)
-        {
-            var difference = 0;
-            for (var channel = 0; channel < 3; channel++)
-                difference = Math.Max(difference, Math.Abs(a.Bytes[i + channel] - b.Bytes[i + channel]));
-            most = Math.Max(most, difference);
-            if (difference > ChangedChannel)
-                changed++;
-        }
-
-        return (changed / (a.Bytes.Length / 4.0), most);
     }
 }

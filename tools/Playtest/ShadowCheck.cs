@@ -45,30 +45,12 @@ internal static class ShadowCheck
                 window.Renderer.KeepsStillShadows = false;
                 var drawn = window.Renderer.Photograph(App.Current.Stage);
                 window.Renderer.KeepsStillShadows = true;
-                var changed = Changed(kept, drawn);
+                var changed = Difference.Between(kept, drawn, ChangedChannel).Share;
                 failed |= changed > MostChanged;
                 Console.WriteLine($"{world} {level} stop {stop}: {changed:P3} of the pixels differ{(changed > MostChanged ? ", too many" : "")}");
             }
         }
 
         return failed ? 1 : 0;
-    }
-
-    private static double Changed(Pixels a, Pixels b)
-    {
-        var changed = 0;
-        for (var i = 0; i < a.Bytes.Length; i += 4)
-        {
-            for (var channel = 0; channel < 3; channel++)
-            {
-                if (Math.Abs(a.Bytes[i + channel] - b.Bytes[i + channel]) > ChangedChannel)
-                {
-                    changed++;
-                    break;
-                }
-            }
-        }
-
-        return changed / (a.Bytes.Length / 4.0);
     }
 }
