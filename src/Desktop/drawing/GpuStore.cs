@@ -152,7 +152,11 @@ internal sealed unsafe class GpuStore(GL gl) : IMeshCard
     }
 
     /// <summary>Frees at once what is no longer drawn or no longer exists.</summary>
-    public void Sweep()
+    /// <param name="sceneIsGone">
+    /// The images that the scene before drew go as well, whenever they were last drawn, since the next scene has not
+    /// drawn any yet: those that it shares are put back on the card by its first picture.
+    /// </param>
+    public void Sweep(bool sceneIsGone = false)
     {
         for (var i = storedMeshes.Count - 1; i >= 0; i--)
         {
@@ -171,7 +175,7 @@ internal sealed unsafe class GpuStore(GL gl) : IMeshCard
 
         foreach (var (key, stored) in textures)
         {
-            if (stored.UsedAt > picture - KeptFor)
+            if (!sceneIsGone && stored.UsedAt > picture - KeptFor)
                 continue;
             gl.DeleteTexture(stored.Texture);
             textures.Remove(key);

@@ -146,7 +146,7 @@ public sealed partial class Renderer
     /// </summary>
     public void FreeCollected()
     {
-        store.Sweep();
+        store.Sweep(sceneIsGone: true);
         if (IsSoftware && OperatingSystem.IsLinux())
             _ = malloc_trim(0);
     }

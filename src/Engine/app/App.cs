@@ -37,12 +37,13 @@ public sealed class App : IDisposable
 
     /// <summary>
     /// Collects the garbage of a load that is half built, where loads collect, so that it is gone before the rest of
-    /// the scene is built beside it.
+    /// the scene is built beside it. The heap is compacted and what it no longer needs handed back, as at the end of a
+    /// load: left as it was, the room stayed taken until then, at the load's highest.
     /// </summary>
     public static void CollectMidLoad()
     {
         if (CollectsAroundLoads)
-            GC.Collect(2, GCCollectionMode.Forced, blocking: true, compacting: false);
+            GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 
     /// <summary>
