@@ -103,6 +103,50 @@ public sealed class PhysicsTests
         }
     }
 
+    [Theory]
+    [InlineData("circle", -0.05f, true)]
+    [InlineData("circle", 0.05f, false)]
+    [InlineData("box", -0.05f, true)]
+    [InlineData("box", 0.05f, false)]
+    [InlineData("triangle", -0.05f, true)]
+    [InlineData("triangle", 0.05f, false)]
+    [InlineData("outline", -0.05f, true)]
+    [InlineData("outline", 0.05f, false)]
+    public void A_flat_trigger_notices_a_shape_only_once_it_reaches_in(string shape, float gap, bool noticed)
+    {
+        // The gate spans x from -1 to 1; each shape's left edge lies the gap beyond its right side.
+        using var game = TestGame.Bare(scene => scene.Add("Gate").With(new Box2D(2, 2) { IsTrigger = true }, new Listener()));
+        var thing = new SceneObject("Thing") { Position = new(1 + gap, 0, 0) };
+        Scenes.Spawn(shape switch
+        {
+            "circle" => thing.With(new Body2D { UsesGravity = false }, new Circle2D(0.5f) { Offset = new(0.5f, 0) }),
+            "box" => thing.With(new Body2D { UsesGravity = false }, new Box2D(1, 1) { Offset = new(0.5f, 0) }),
+            "triangle" => thing.With(new Body2D { UsesGravity = false }, new Polygon2D(new(0, 0), new(1, -1), new(1, 1))),
+            _ => thing.With(new Outline2D(new(0, 0), new(1, -1), new(1, 1))),
+        });
+        game.Frames(2);
+        thing.Position += new Vector3(0, 0.001f, 0); // an outline is only noticed once it has moved
+        game.Frames(3);
+
+        Assert.Equal(noticed, game.Find<Listener>().Heard.Contains("trigger begins"));
+    }
+
+    [Fact]
+    public void A_flat_trigger_tests_the_shapes_near_it_without_garbage()
+    {
+        using var game = TestGame.Bare(scene =>
+        {
+            scene.Add("Gate").Add(new Box2D(4, 4) { IsTrigger = true });
+            for (var i = 0; i < 4; i++)
+                scene.Add("Thing", new(i - 1.5f, 0, 0)).With(new Body2D { UsesGravity = false }, i % 2 == 0 ? new Circle2D(0.3f) : new Box2D(0.5f, 0.5f));
+        });
+        game.Frames(10);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        game.Frames(60);
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 1024);
+    }
+
     [Fact]
     public void A_solid_trigger_notices_a_collider_that_only_a_script_moves()
     {

@@ -9,6 +9,7 @@ namespace Quillorant.Engine;
 internal sealed class World2D
 {
     private readonly List<FixtureProxy> nearby = [];
+    private readonly Overlap overlap = new();
     private readonly BroadPhaseQueryCallback collect;
 
     public World2D()
@@ -83,7 +84,7 @@ internal sealed class World2D
             var other = proxy.Fixture.Collider();
             var theirs = proxy.Fixture.Body.GetTransform();
             if (trigger.Notices(other) && Layers.Meet(trigger, other)
-                && Collision.TestOverlap(fixture.Shape, 0, proxy.Fixture.Shape, proxy.ChildIndex, ref own, ref theirs))
+                && overlap.Test(fixture.Shape, 0, own, proxy.Fixture.Shape, proxy.ChildIndex, theirs))
             {
                 contacts.Touch(trigger, other);
             }
