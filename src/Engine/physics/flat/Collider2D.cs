@@ -20,16 +20,34 @@ public abstract class Collider2D : Collider
     private protected Vector2 Place(Vector2 point, in Matrix4x4 placement) =>
         Vector3.Transform((point + Offset).WithZ(), placement).XY();
 
-    /// <summary>Convex shapes that fill the corners' outline; none for what is too small for the solver.</summary>
-    private protected IEnumerable<Shape> Fill(IEnumerable<Vector2> corners, Matrix4x4 placement)
+    /// <summary>
+    /// Convex shapes that fill the corners' outline; none for what is too small for the solver. A collider that turns
+    /// out of its plane is filled anew at every step, so a convex outline, as most are, is filled with no garbage
+    /// but the shape itself.
+    /// </summary>
+    private protected IEnumerable<Shape> Fill(ReadOnlySpan<Vector2> corners, in Matrix4x4 placement)
     {
-        var placed = corners.Select(corner => Place(corner, placement)).ToArray();
-        var parts = placed.Length <= 8 && Polygons.IsConvex(placed)
-            ? [placed]
-            : Polygons.Triangulate(placed).Select(triangle => new[] { placed[triangle.A], placed[triangle.B], placed[triangle.C] });
-        return parts
-            .Where(part => MathF.Abs(Polygons.SignedArea(part)) > 1e-4f)
-            .Select(part => new PolygonShape(new Vertices(part.Select(FlatConversions.ToFlat)), density: 1));
+        Span<Vector2> placed = corners.Length <= 8 ? stackalloc Vector2[corners.Length] : new Vector2[corners.Length];
+        for (var i = 0; i < corners.Length; i++)
+            placed[i] = Place(corners[i], placement);
+        if (placed.Length <= 8 && Polygons.IsConvex(placed))
+            return IsSolid(placed) ? [Polygon(placed)] : [];
+
+        var all = placed.ToArray();
+        return [.. Polygons.Triangulate(all)
+            .Select(triangle => new[] { all[triangle.A], all[triangle.B], all[triangle.C] })
+            .Where(part => IsSolid(part))
+            .Select(part => Polygon(part))];
+
+        static bool IsSolid(ReadOnlySpan<Vector2> part) => MathF.Abs(Polygons.SignedArea(part)) > 1e-4f;
+    }
+
+    private static PolygonShape Polygon(ReadOnlySpan<Vector2> corners)
+    {
+        var vertices = new Vertices(corners.Length);
+        foreach (var corner in corners)
+            vertices.Add(corner.ToFlat());
+        return new(vertices, density: 1);
     }
 
     private protected sealed override bool CanBelongTo(Body body) => body is Body2D;
@@ -55,7 +73,8 @@ public abstract class Collider2D : Collider
     {
         var link = (Link2D)Link!;
         link.WakeNeighbours();
-        Fixtures.ForEach(link.Body.Remove);
+        foreach (var fixture in Fixtures)
+            link.Body.Remove(fixture);
         Fixtures.Clear();
         Simulation.Current.Flat.Triggers.Remove(this);
     }
