@@ -65,7 +65,7 @@ public sealed class Mixer
 }
 
 /// <summary>One playing of a clip. Its gain glides, so that no change clicks.</summary>
-internal sealed class Voice(Task<float[]> clip, float gain)
+internal sealed class Voice(Task<short[]> clip, float gain)
 {
     private const float Glide = 0.004f; // share of the way per sample
 
@@ -94,7 +94,7 @@ internal sealed class Voice(Task<float[]> clip, float gain)
             position %= samples.Length;
             var index = (int)position;
             gain += (goal - gain) * Glide;
-            sum += gain * float.Lerp(samples[index], samples[(index + 1) % samples.Length], (float)(position - index));
+            sum += gain / SoundClip.FullScale * float.Lerp(samples[index], samples[(index + 1) % samples.Length], (float)(position - index));
             position += pitch;
         }
 

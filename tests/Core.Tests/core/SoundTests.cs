@@ -13,8 +13,10 @@ public sealed class SoundTests
             .Select(field => (SoundClip)field.GetValue(null)!)
             .ToArray();
 
-        foreach (var (clip, samples) in clips.Zip(await Task.WhenAll(clips.Select(clip => clip.Samples))))
+        foreach (var (clip, kept) in clips.Zip(await Task.WhenAll(clips.Select(clip => clip.Samples))))
         {
+            // A sample that reached full scale was clipped where it was kept.
+            var samples = Array.ConvertAll(kept, sample => sample / SoundClip.FullScale);
             var loudness = MathF.Sqrt(samples.Average(sample => sample * sample));
             Assert.True(samples.Max(MathF.Abs) < 1 && loudness > 0.02f, $"{clip.Name} has a loudness of {loudness}");
             Assert.True(MathF.Abs(samples[0] - samples[^1]) < 0.08f, $"{clip.Name} jumps at its seam");
