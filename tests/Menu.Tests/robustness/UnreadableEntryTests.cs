@@ -83,6 +83,24 @@ public sealed class UnreadableEntryTests
     }
 
     [Fact]
+    public void Of_the_reminders_one_nested_too_deep_and_one_with_half_a_character_are_dropped_and_the_others_kept()
+    {
+        var content = $$"""
+            [ {"Id": 1, "Due": "2027-01-02T10:00:00", "Title": "Ride", "Message": "Come back"},
+              {{Deep("[", "]")}},
+              {"Id": 3, "Due": "2027-01-03T10:00:00", "Title": "Ride \uDC00", "Message": "Come back"},
+              {"Id": 4, "Due": "2027-01-04T10:00:00", "Title": "Ride", "Message": "Come back"} ]
+            """;
+        using var game = TestGame.Bare(
+            setup: new() { Files = folder => File.WriteAllText(Path.Combine(folder, "reminders.json"), content) });
+
+        Assert.Equal([1, 4], new Reminders().Scheduled.Select(reminder => reminder.Id));
+        Assert.Equal(2, Log(game).Count(line => line.StartsWith("error: reminders.json: \"[1]\" is nested", StringComparison.Ordinal)
+            || line.StartsWith("error: reminders.json: \"[2]\" holds text that is not Unicode", StringComparison.Ordinal)));
+        Assert.Equal(content, File.ReadAllText(Path.Combine(game.Folder, "reminders.json.unreadable1")));
+    }
+
+    [Fact]
     public void An_achievement_too_large_to_be_written_again_is_left_out_and_the_profile_can_still_be_saved()
     {
         const string Content = """{"Achievements": {"unbeaten": 1e400, "journeyman": 100}}""";
