@@ -25,7 +25,10 @@ public static class ReadableJson
     private static readonly JsonWriterOptions AsWritten =
         new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping, SkipValidation = true };
 
-    /// <summary>The text as it stands when nothing is wrong with it. Throws when it is no JSON, or when its root is the entry at fault.</summary>
+    /// <summary>
+    /// The text to read: as it stands when nothing is wrong with it, or else without the entries at fault, each named
+    /// as it is left out.
+    /// </summary>
     /// <param name="depth">How deep the entries lie that may be left out one by one, as <see cref="JsonRecords.Read"/> takes it.</param>
     /// <exception cref="JsonException">The text is no JSON.</exception>
     /// <exception cref="InvalidDataException">The whole text is at fault.</exception>
