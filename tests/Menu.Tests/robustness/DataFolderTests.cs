@@ -66,7 +66,9 @@ public sealed class DataFolderTests
             {
                 using var file = File.Create(Path.Combine(folder, "preferences.json"));
                 file.Write("{\"totalCoins_ZV\": 12345, \"welcome\": 1, \"x\": \""u8);
-                file.Write(Enumerable.Repeat((byte)'a', Length).ToArray());
+                var part = Enumerable.Repeat((byte)'a', Length / 170).ToArray();
+                for (var i = 0; i < 170; i++)
+                    file.Write(part);
                 file.Write("\"}"u8);
             },
         });
