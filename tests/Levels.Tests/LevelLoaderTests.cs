@@ -49,6 +49,17 @@ public sealed class LevelLoaderTests
         Assert.Null(loader.gob);
     }
 
+    [Theory]
+    [InlineData(1, 16)]
+    [InlineData(2, 0)]
+    public void A_story_level_beyond_its_world_is_named_in_the_log_and_the_ride_goes_on_without_a_track(int world, int level)
+    {
+        using var game = TestGame.Start(SceneNames.Ride, new() { Prepare = () => TestGame.ChooseTrack(world, level) });
+
+        Assert.Null(game.Run(1).Find<LevelsManager>().gob);
+        Assert.Contains($"error: There is no track {level - 1} in world {world}, which has 15", game.Logged);
+    }
+
     /// <summary>Runs the scene's own loader in a foggy scene, with small tracks for all worlds but the first.</summary>
     private static TestGame Load(int world, int index, out LevelsManager loader)
     {

@@ -5,6 +5,12 @@ namespace Quillorant.Engine;
 /// <summary>The one folder in which the game keeps its files.</summary>
 public sealed class DataFolder
 {
+    /// <summary>
+    /// Far more than any file that the game writes. A larger one is set aside unread: taking it in would cost the game
+    /// many times its size in memory, and a text that long could not be written again.
+    /// </summary>
+    public const long MostBytes = 16 << 20;
+
     /// <exception cref="IOException">The folder cannot be made.</exception>
     /// <exception cref="UnauthorizedAccessException">The folder may not be made.</exception>
     public DataFolder(string path) => Location = Directory.CreateDirectory(path).FullName;
@@ -22,7 +28,8 @@ public sealed class DataFolder
 
     /// <summary>
     /// Reads a file through <paramref name="parse"/>. Null when it is absent or unreadable; a file that cannot be
-    /// read, or that the parser throws on or answers with null, is set aside so that no later write destroys it.
+    /// read, that is larger than <see cref="MostBytes"/>, or that the parser throws on or answers with null, is set aside
+    /// so that no later write destroys it.
     /// </summary>
     public T? Read<T>(string name, Func<byte[], T?> parse) where T : class
     {
@@ -33,6 +40,8 @@ public sealed class DataFolder
 
         try
         {
+            if (new FileInfo(PathOf(name)).Length is > MostBytes and var length)
+                throw new InvalidDataException($"It holds {length} bytes, more than the {MostBytes} that the game reads.");
             return parse(File.ReadAllBytes(PathOf(name))) ?? throw new InvalidDataException("It holds nothing.");
         }
         catch (Exception exception)

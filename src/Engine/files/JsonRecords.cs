@@ -26,7 +26,7 @@ public static class JsonRecords
     {
         var why = secret ? (Func<JsonNode?, string>)(_ => "holds what it cannot hold")
             : value => $"holds {LeftOut.Shown(value?.ToJsonString() ?? "null")}, which it cannot hold";
-        using var document = JsonDocument.Parse(Text(file));
+        using var document = JsonDocument.Parse(ReadableJson.Of(file, depth, leftOut));
         if (Fits(document.RootElement, type, out var whole))
             return whole ?? throw new InvalidDataException("It holds nothing.");
 
@@ -89,16 +89,21 @@ public static class JsonRecords
         Refill(table, kept);
     }
 
-    private static bool Fits<T>(JsonNode node, JsonTypeInfo<T> type) => Fits(() => node.Deserialize(type), out _);
+    private static bool Fits<T>(JsonNode node, JsonTypeInfo<T> type) => Fits(() => node.Deserialize(type), type, out _);
 
     private static bool Fits<T>(JsonElement value, JsonTypeInfo<T> type, out T? read) =>
-        Fits(() => value.Deserialize(type), out read);
+        Fits(() => value.Deserialize(type), type, out read);
 
-    private static bool Fits<T>(Func<T?> read, out T? value)
+    /// <summary>
+    /// Whether the record can be read and written again: a number too large for JSON's own, such as 1e400, reads as
+    /// an infinity, which no write can hold.
+    /// </summary>
+    private static bool Fits<T>(Func<T?> read, JsonTypeInfo<T> type, out T? value)
     {
         try
         {
             value = read();
+            JsonSerializer.SerializeToUtf8Bytes(value!, type);
             return true;
         }
         catch (Exception exception) when (exception is JsonException or FormatException or InvalidOperationException

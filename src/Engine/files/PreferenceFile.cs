@@ -68,7 +68,7 @@ internal sealed class PreferenceFile
 
     private static Dictionary<string, object> Parse(byte[] bytes, LeftOut leftOut)
     {
-        using var document = JsonDocument.Parse(JsonRecords.Text(bytes));
+        using var document = JsonDocument.Parse(ReadableJson.Of(bytes, depth: 1, leftOut));
         var values = new Dictionary<string, object>();
         foreach (var entry in document.RootElement.EnumerateObject())
         {

@@ -55,6 +55,31 @@ public sealed class DataFolderTests
             Assert.True(damaged.AsSpan().SequenceEqual(File.ReadAllBytes(path)), $"{file} was overwritten when {damage}.");
     }
 
+    [Fact]
+    public void A_file_far_larger_than_the_game_writes_is_set_aside_unread_and_the_game_plays_on()
+    {
+        // One text longer than any file can hold once written again.
+        const int Length = 170 << 20;
+        using var game = TestGame.Start(setup: new()
+        {
+            Files = folder =>
+            {
+                using var file = File.Create(Path.Combine(folder, "preferences.json"));
+                file.Write("{\"totalCoins_ZV\": 12345, \"welcome\": 1, \"x\": \""u8);
+                var part = Enumerable.Repeat((byte)'a', Length / 170).ToArray();
+                for (var i = 0; i < 170; i++)
+                    file.Write(part);
+                file.Write("\"}"u8);
+            },
+        });
+
+        Assert.True(game.Run(1).CanTap("Thanks"), "It starts as for a new player.");
+        Preferences.SetInt(PlayerPrefManager.totalCoinsHave, 3);
+        game.Frames(2);
+        Assert.True(new FileInfo(Path.Combine(game.Folder, "preferences.json.unreadable1")).Length > Length);
+        Assert.Contains("\"totalCoins_ZV\": 3", File.ReadAllText(Path.Combine(game.Folder, "preferences.json")));
+    }
+
     /// <summary>A new player's first session: the welcome, the bonus, a finished level and a look at the services.</summary>
     private static Dictionary<string, byte[]> Play()
     {
