@@ -234,6 +234,26 @@ public sealed class EditingTests
         Assert.Equal((1, MainView.EditPosition), (GameTime.Scale, Eye.Position));
     }
 
+    [Fact]
+    public void The_ride_controls_go_under_the_pause_page_and_with_a_crash_and_are_back_for_the_next_ride()
+    {
+        using var game = TestGame.Editing();
+        game.Tap("Test").Run(0.5f);
+        Assert.True(ShowsRideControls(game));
+        game.Press(Key.Escape);
+        Assert.False(ShowsRideControls(game));
+        game.Tap("Continue");
+        Assert.True(ShowsRideControls(game));
+
+        game.Hold(Key.W).RunUntil(() => game.Shows("Crashed!")).Release(Key.W).Frames(1);
+        Assert.False(ShowsRideControls(game));
+        game.Tap("Edit").Tap("Test").Run(0.5f);
+        Assert.True(ShowsRideControls(game));
+
+        // The key letters that the controls show.
+        static bool ShowsRideControls(TestGame game) => game.Texts.Intersect(["A", "D", "S", "W"]).Any();
+    }
+
     [Theory]
     [InlineData(1, 86)]
     [InlineData(2, 162)]
