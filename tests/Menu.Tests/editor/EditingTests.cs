@@ -98,7 +98,8 @@ public sealed class EditingTests
             Assert.Equal(asked.Y, piece.Position.Y, 0.01f);
     }
 
-    public static TheoryData<string> Strandings => ["into the rock", "turned into the bank", "off the left", "off the top"];
+    public static TheoryData<string> Strandings =>
+        ["into the rock", "turned into the bank", "off the left", "off the top"];
 
     [Theory]
     [MemberData(nameof(Strandings))]

@@ -25,7 +25,8 @@ public sealed class RideScreenTests
         ["store"] = (() => TestGame.Riding().Crash().Tap("Skip level").Tap("Pay"), game => game.IsShowingAdvert),
         ["board"] = (() => TestGame.Riding().Crash().Tap("Skip level").Tap("Close").Run(1.1f),
             _ => IsLeavingFor(SceneNames.Ride)),
-        ["race over"] = (() => TestGame.RidingOn(track => track, world: 3).Finish(), _ => IsLeavingFor(SceneNames.Menu)),
+        ["race over"] =
+            (() => TestGame.RidingOn(track => track, world: 3).Finish(), _ => IsLeavingFor(SceneNames.Menu)),
     };
 
     public static TheoryData<string> Names => [.. Screens.Keys];

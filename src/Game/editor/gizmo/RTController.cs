@@ -105,7 +105,7 @@ public sealed partial class RTController : Component
         LetGo();
         if (wasGrabbed && highLightedObject is { } piece)
         {
-            PieceSight.Settle(piece, cameraUsing);
+            PieceSight.LetGo(piece, cameraUsing);
             Object.Position = piece.Position;
         }
 

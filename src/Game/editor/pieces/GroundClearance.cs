@@ -6,15 +6,21 @@ public static class GroundClearance
     private const float ProbeHeight = 500; // above anything that the land holds
     private const int Columns = 16; // across the piece, where the land may cover it
 
-    /// <summary>
-    /// Puts a piece that lies wholly under the top of the land onto that top. A piece that rises out of it
-    /// anywhere along its length, as over the edge of a bank, shows there and stays where it is.
-    /// </summary>
+    /// <summary>Puts a new piece whose middle lies wholly under the top of the land onto that top.</summary>
     public static void LiftOutOfGround(SceneObject piece)
     {
-        var bounds = piece.AllBelow<MeshView>()
-            .Aggregate(Bounds.Empty, static (all, part) => all.Including(part.Bounds.Min).Including(part.Bounds.Max));
-        if (bounds == Bounds.Empty)
+        if (BoundsOf(piece) is not { } bounds || TopOfGround(piece.Position.X) is not { } top || bounds.Max.Y >= top)
+            return;
+        piece.Position += Vector3.UnitY * (top - bounds.Min.Y);
+    }
+
+    /// <summary>
+    /// Puts a piece that the land hides from end to end onto its top. One that rises out of it anywhere, as over
+    /// the edge of a bank, shows there and can be picked there, so it stays where the player has put it.
+    /// </summary>
+    public static void LiftIfHidden(SceneObject piece)
+    {
+        if (BoundsOf(piece) is not { } bounds)
             return;
 
         var highest = float.MinValue;
@@ -27,6 +33,13 @@ public static class GroundClearance
         }
 
         piece.Position += Vector3.UnitY * ((TopOfGround(piece.Position.X) ?? highest) - bounds.Min.Y);
+    }
+
+    private static Bounds? BoundsOf(SceneObject piece)
+    {
+        var bounds = piece.AllBelow<MeshView>()
+            .Aggregate(Bounds.Empty, static (all, part) => all.Including(part.Bounds.Min).Including(part.Bounds.Max));
+        return bounds == Bounds.Empty ? null : bounds;
     }
 
     private static float? TopOfGround(float x)

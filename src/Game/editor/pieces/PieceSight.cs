@@ -1,6 +1,6 @@
 namespace Quillorant.Game;
 
-/// <summary>Keeps a piece where the player can see it and pick it again, once it has been placed, moved or turned.</summary>
+/// <summary>Keeps a piece where the player can see it and pick it again, once it is placed, moved or turned.</summary>
 public static class PieceSight
 {
     /// <summary>
@@ -10,11 +10,18 @@ public static class PieceSight
     /// </summary>
     private static readonly Rect Pickable = new(0.15f, 0.12f, 0.65f, 0.5f);
 
-    /// <summary>Brings the piece within the reach of the panning camera, then out of the land.</summary>
-    public static void Settle(SceneObject piece, Camera camera)
+    /// <summary>Brings a new piece within reach of the panning camera, and onto the land if placed in it.</summary>
+    public static void Place(SceneObject piece, Camera camera)
     {
         KeepInReach(piece, camera);
         GroundClearance.LiftOutOfGround(piece);
+    }
+
+    /// <summary>Brings a piece that was moved or turned within reach, and out of the land if that hides it.</summary>
+    public static void LetGo(SceneObject piece, Camera camera)
+    {
+        KeepInReach(piece, camera);
+        GroundClearance.LiftIfHidden(piece);
     }
 
     /// <summary>
