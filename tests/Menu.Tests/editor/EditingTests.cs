@@ -98,6 +98,48 @@ public sealed class EditingTests
             Assert.Equal(asked.Y, piece.Position.Y, 0.01f);
     }
 
+    public static TheoryData<string> Strandings =>
+        ["into the rock", "turned into the bank", "off the left", "off the top"];
+
+    [Theory]
+    [MemberData(nameof(Strandings))]
+    public void A_piece_moved_or_turned_anywhere_can_be_seen_and_picked_again(string stranding)
+    {
+        using var game = TestGame.Editing();
+        game.Arm("Long1").Tap(TestGame.OnScreen(ThemeScenery.Brink - 2, 0)).Run(0.15f);
+        var piece = RTController.selectedObject!;
+        var disc = Camera.Main!.ToScreen(piece.Position);
+        _ = stranding switch
+        {
+            "into the rock" => game.Drag(disc, disc + new Vector2(-130, -130)),
+            "turned into the bank" => game.TurnSelected(30).MoveSelected(17, -2).TurnSelected(-30),
+            "off the left" => game.Drag(disc, new(-900, disc.Y)),
+            _ => game.Drag(disc, new(disc.X, Display.Height + 4000)),
+        };
+
+        game.Tap(OpenSky);
+        Assert.Null(RTController.selectedObject);
+        game.Tap(Seek(game, piece));
+        Assert.Same(piece, RTController.selectedObject);
+    }
+
+    /// <summary>Pans to a piece, as a player looks for it, and gives the middle of its top on the screen.</summary>
+    private static Vector2 Seek(TestGame game, SceneObject piece)
+    {
+        var pickable = Rect.Between(Display.Size * new Vector2(0.15f, 0.12f), Display.Size * new Vector2(0.85f, 0.65f));
+        var top = piece.AllBelow<MeshView>().Max(part => part.Bounds.Max.Y) - 0.05f;
+        for (var look = 0; look < 12; look++)
+        {
+            var shown = Camera.Main!.ToScreen(piece.Position.With(y: top));
+            if (pickable.Contains(shown))
+                return shown;
+            var pan = Vector2.Clamp((pickable.Centre - shown) * 1.2f, new(-500), new(500));
+            game.Drag(pickable.Centre - pan / 2, pickable.Centre + pan / 2).Run(1.5f);
+        }
+
+        throw new InvalidOperationException($"No panning brings the piece at {piece.Position} into sight.");
+    }
+
     [Fact]
     public void The_end_and_start_buttons_swap_and_carry_the_camera_for_half_a_second()
     {
@@ -191,6 +233,26 @@ public sealed class EditingTests
         game.Tap("Test").Hold(Key.W).RunUntil(() => game.Logged.Contains("-- level failed")).Tap("Edit").Run(4);
         Assert.Equal(roots, Scenes.Roots);
         Assert.Equal((1, MainView.EditPosition), (GameTime.Scale, Eye.Position));
+    }
+
+    [Fact]
+    public void The_ride_controls_go_under_the_pause_page_and_with_a_crash_and_are_back_for_the_next_ride()
+    {
+        using var game = TestGame.Editing();
+        game.Tap("Test").Run(0.5f);
+        Assert.True(ShowsRideControls(game));
+        game.Press(Key.Escape);
+        Assert.False(ShowsRideControls(game));
+        game.Tap("Continue");
+        Assert.True(ShowsRideControls(game));
+
+        game.Hold(Key.W).RunUntil(() => game.Shows("Crashed!")).Release(Key.W).Frames(1);
+        Assert.False(ShowsRideControls(game));
+        game.Tap("Edit").Tap("Test").Run(0.5f);
+        Assert.True(ShowsRideControls(game));
+
+        // The key letters that the controls show.
+        static bool ShowsRideControls(TestGame game) => game.Texts.Intersect(["A", "D", "S", "W"]).Any();
     }
 
     [Theory]

@@ -63,7 +63,7 @@ public sealed class TutorialTests
             Assert.False(Display.Area.Contains(Camera.Main.ToScreen(gizmo.Position)), "the gizmo shows in the ride");
             return game.CanTap("OK");
         });
-        Assert.True(game.Shows("You built a track!"));
+        Assert.Equal("You built a track! 6 / 6", Card());
         game.Release(Key.W).Tap("OK").Reach(SceneNames.Menu);
 
         // The title and the step of the card on the screen.

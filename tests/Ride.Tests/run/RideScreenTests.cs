@@ -25,6 +25,8 @@ public sealed class RideScreenTests
         ["store"] = (() => TestGame.Riding().Crash().Tap("Skip level").Tap("Pay"), game => game.IsShowingAdvert),
         ["board"] = (() => TestGame.Riding().Crash().Tap("Skip level").Tap("Close").Run(1.1f),
             _ => IsLeavingFor(SceneNames.Ride)),
+        ["race over"] =
+            (() => TestGame.RidingOn(track => track, world: 3).Finish(), _ => IsLeavingFor(SceneNames.Menu)),
     };
 
     public static TheoryData<string> Names => [.. Screens.Keys];
@@ -39,6 +41,18 @@ public sealed class RideScreenTests
         Assert.False(pressed(game));
 
         Assert.True(pressed(game.Press(Key.Enter).Run(0.5f)));
+    }
+
+    [Fact]
+    public void The_controls_go_with_a_crash_before_its_screen_comes_and_are_back_for_the_retry()
+    {
+        var steering = RideControls[1..];
+        using var game = TestGame.Riding().Crash();
+        Assert.Empty(Controls.Names.Intersect(steering));
+        Assert.DoesNotContain("Hold to ride", game.Texts);
+
+        game.Run(3).Tap("Retry").Reach(SceneNames.Ride).SkipIntro().Frames(2);
+        Assert.Equal(steering.Order(), Controls.Names.Intersect(steering).Order());
     }
 
     private static bool IsLeavingFor(string scene) =>

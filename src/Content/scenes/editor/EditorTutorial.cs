@@ -7,7 +7,6 @@ public static class EditorTutorial
 {
     public const float GhostAngle = (Tutorialhelp.LeastAngle + Tutorialhelp.MostAngle) / 2;
 
-    private const int Steps = 6;
     private const string Plank = "Long1";
 
     private static Vector2 CardSize => new(440, 204);
@@ -28,7 +27,9 @@ public static class EditorTutorial
             Likeness("Start", "back", Theme.Secondary)),
         new("Try it out", "Press Test, and hold W to ride over your ramp to the finish.",
             Likeness("Test", "play", Theme.Primary)),
-        new("Ride!", "W and S drive and brake. A and D lean the bike.", Model: () => BikeModels.Showpiece(1, 1, 1, 1)),
+        // Put away while the test ride runs, so it is no step of its own.
+        new("Ride!", "W and S drive and brake. A and D lean the bike.", Model: () => BikeModels.Showpiece(1, 1, 1, 1),
+            IsCounted: false),
         new("You built a track!", "From now on all the pieces and themes are yours to build with.",
             stage => stage.Icon("star", default, 108)),
     ];
@@ -39,7 +40,12 @@ public static class EditorTutorial
         var holder = scene.Add(Ui.Canvas("Tutorial hints", Depths.Hud + 1)).Along(Side.Top)
             .Group("HelpHolder", new(0, -92));
         var card = holder.Picture("Help_images", null, new(-401, 119), CardSize).Object;
-        card.Add(new TutSprite { tutImages = [.. Hints.Select((hint, i) => AddCard(card, hint, step: i + 1))] });
+        var hints = Hints;
+        var (steps, step) = (hints.Count(static hint => hint.IsCounted), 0);
+        card.Add(new TutSprite
+        {
+            tutImages = [.. hints.Select(hint => AddCard(card, hint, hint.IsCounted ? $"{++step} / {steps}" : null))],
+        });
         var arrow = holder.Group("Arrow").With(new ShownWhile(() => InventoryList.objectNameToCreate == ""));
         arrow.Picture("Pointer", Art.Picture("editor/pointer"), new(0, -226)).Object.Add(new Nodding());
 
@@ -87,9 +93,9 @@ public static class EditorTutorial
     /// <summary>
     /// Gives a hint's picture, and adds the words that show with it. Those are labels, to be translated.
     /// </summary>
-    private static Image AddCard(SceneObject card, Hint hint, int step)
+    private static Image AddCard(SceneObject card, Hint hint, string? step)
     {
-        var picture = Faces.Shared(("hint", step), CardSize, canvas =>
+        var picture = Faces.Shared(("hint", hint.Title), CardSize, canvas =>
         {
             canvas.DrawImage(
                 Faces.Rounded(CardSize, 20, Theme.Night, Theme.Gold, 3), new(0, 0, CardSize.X, CardSize.Y));
@@ -100,8 +106,8 @@ public static class EditorTutorial
         var words = card.Group(hint.Title).With(new ShownWhile(() => card.Need<Picture>().Image == picture));
         words.Label(hint.Title, new(-33, 68), new(330, 40), Theme.Heading, Align.Left);
         words.Label(hint.Text, new(92, StageAt.Y), new(228, Stage.Height), Theme.Body.Sized(22), Align.Left);
-        if (step <= Steps)
-            words.Readout("Step", new(168, 68), new(60, 30), Theme.Caption, Align.Right, $"{step} / {Steps}");
+        if (step is not null)
+            words.Readout("Step", new(168, 68), new(60, 30), Theme.Caption, Align.Right, step);
         hint.Illustrate?.Invoke(words.Group("Stage", StageAt));
         return picture;
     }
@@ -119,8 +125,10 @@ public static class EditorTutorial
     private static Action<SceneObject> Likeness(string text, string icon, ButtonStyle style) => stage =>
         stage.Button(text, default, null, style, new(156, 58), icon).Object.Need<Picture>().TakesPresses = false;
 
+    /// <param name="IsCounted">Whether the card counts its step among the steps that the player is led through.</param>
     private sealed record Hint(
-        string Title, string Text, Action<SceneObject>? Illustrate = null, Template? Model = null);
+        string Title, string Text, Action<SceneObject>? Illustrate = null, Template? Model = null,
+        bool IsCounted = true);
 
     private sealed class Nodding : Component
     {

@@ -18,6 +18,9 @@ public sealed partial class RBike : BikeController
 
     public static RBike? obj { get => field.OrAbsent(); set; }
 
+    /// <summary>The ride has ended in a crash or at the finish, and the controls have nothing left to steer.</summary>
+    public static bool IsRideOver => Menu_Quillorant.goingtoFail || GameController.isLevelCompleted;
+
     /// <summary>The camera that shows the controls, from the first frame on.</summary>
     public Camera? UICamera { get => field.OrAbsent(); set; }
 

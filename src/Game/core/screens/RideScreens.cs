@@ -30,7 +30,9 @@ public sealed class RideScreens : Component
         whileRiding.Active = isRiding;
 
         // The bike reads its controls by rays, which would pass through any screen.
-        RBike.obj?.UICamera?.Object.Active = isRiding;
+        RBike.obj?.UICamera?.Object.Active = isRiding && !RBike.IsRideOver;
+        if (RBike.IsRideOver)
+            Help.obj?.FullDeactivate(); // its bubbles point at the controls
 
         if (hints is not null && Introcam.nowstart)
             (hints.Active, hints) = (true, null);

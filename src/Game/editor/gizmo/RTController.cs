@@ -101,7 +101,14 @@ public sealed partial class RTController : Component
 
     private void Release()
     {
+        var wasGrabbed = isRotating || isTranslating;
         LetGo();
+        if (wasGrabbed && highLightedObject is { } piece)
+        {
+            PieceSight.LetGo(piece, cameraUsing);
+            Object.Position = piece.Position;
+        }
+
         if (selectedObject?.Position.Y is { } height && height < TutorialCheck.Deadpoint)
         {
             TutorialCheck.Deadpoint = height - 5;

@@ -52,7 +52,7 @@ public sealed class Inventory : Component
     public void ApplyRtController(SceneObject inv_Object, string _name)
     {
         (inv_Object.Name, inv_Object.Position, inv_Object.Tag) = (_name, point.WithZ(), EditorObjects.PieceTag);
-        GroundClearance.LiftOutOfGround(inv_Object);
+        PieceSight.Place(inv_Object, Camera.Main!);
         point = inv_Object.Position.XY();
         MainView.allobjs.Add(inv_Object);
         (rtc ??= EditorObjects.Need(EditorObjects.Gizmo)).Position = inv_Object.Position;

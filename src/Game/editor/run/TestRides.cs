@@ -32,6 +32,13 @@ public sealed class TestRides : ModeListener
         SoundManager.obj?.stopBikeSound();
     }
 
+    /// <summary>The controls show only while the ride goes on: not under the pause page, nor after a crash.</summary>
+    protected override void OnAfterFrame()
+    {
+        if (MainView.nowinTestMode)
+            RBike.obj?.UICamera?.Object.Active = !RBike.IsRideOver && !Editortarget.ispaused;
+    }
+
     protected override void OnEnabled()
     {
         base.OnEnabled();
