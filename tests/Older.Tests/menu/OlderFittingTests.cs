@@ -71,7 +71,7 @@ public sealed class OlderFittingTests
     {
         var widgets = (
             from widget in Scenes.All<Widget>()
-            where widget is { IsRunning: true, TakesPresses: true, FillsScreen: false } && widget.Object.Get<Button>() is not null
+            where widget is { IsRunning: true, TakesPresses: true, FillsScreen: false } && widget.Object.Components.Any(Answers)
                 && IsShown(widget.Object)
             let rect = widget.ScreenRect
             where IsOnTop(widget.Object, rect.Intersect(Display.Area))
@@ -82,6 +82,8 @@ public sealed class OlderFittingTests
             .Concat(Gui.Buttons.Where(button => button.Area.Intersect(Display.Area) is { Width: > 0, Height: > 0 })
                 .Select(button => ($"the pass's button \"{button.Text}\"", button.Area)));
     }
+
+    private static bool Answers(Component component) => component is IClickHandler or IPressHandler or KeyControl;
 
     /// <summary>Drawn, and not on a strip that shows only a part of itself.</summary>
     private static bool IsShown(SceneObject place)
