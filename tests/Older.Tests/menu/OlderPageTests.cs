@@ -46,13 +46,17 @@ public sealed class OlderPageTests
     /// <summary>The button of the immediate-mode pass on the right, beside the world button on the left.</summary>
     private static Rect CoinCounter => Gui.Buttons.Single(button => button.Area.X > Display.Width / 2).Area;
 
-    [Fact]
-    public void The_world_button_stays_in_the_top_left_and_a_tap_on_it_moves_no_page()
+    [Theory]
+    [InlineData(800, 600)]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    public void The_world_button_stays_in_the_top_left_at_the_layouts_scale_and_a_tap_on_it_moves_no_page(
+        int width, int height)
     {
-        using var game = TestGame.OlderMenu();
+        using var game = TestGame.OlderMenu(new() { Prepare = () => App.Current.ScreenSize = new(width, height) });
         game.Tap("PlaylvlBtn").Run(1.3f);
-        var world = Gui.Buttons.Single(button => button.Area.X < Display.Width / 2).Area;
-        Assert.Equal(new Rect(10, Display.Height - 100, 50, 30), world);
+        var (world, scale) = (Gui.Buttons.Single(button => button.Area.X < Display.Width / 2).Area, Display.Scale);
+        Assert.Equal(new Rect(10 * scale, height - 100 * scale, 50 * scale, 30 * scale), world);
 
         game.Tap(world.Centre).Run(1.3f);
         Assert.Equal((-1.089f, 0.3f, OlderScenes.Menu), (TestGame.At("MenuPage").Y, TestGame.At("SelectLevelPage").Y, Scenes.Current));

@@ -40,6 +40,40 @@ public sealed class OlderUserLevelTests
         Assert.Equal((1.191f, 0.128f, 0), (TestGame.At("Group2").X, TestGame.At("Group1").X, Scenes.Find("Group2")!.Alpha));
     }
 
+    [Fact]
+    public void The_user_level_page_draws_nothing_out_beside_its_tab_arrows()
+    {
+        using var game = TestGame.OlderMenu();
+        game.Tap("UserlvlBtn").Run(1.4f);
+        var (previous, next) = (Edge("Previous tab"), Edge("Next tab"));
+        var aside = Scenes.Find("UserlvlPage")!.AllBelow<Picture>()
+            .Where(picture => picture.IsRunning && IsShown(picture.Object) && picture.ScreenRect.Max.X > 0)
+            .Where(picture => picture.ScreenRect.Max.X < previous.X || picture.ScreenRect.X > next.Max.X)
+            .Select(picture => picture.Object.Name);
+        Assert.Empty(aside);
+
+        static Rect Edge(string arrow) => Scenes.Find(arrow)!.GetBelow<Picture>()!.ScreenRect;
+        static bool IsShown(SceneObject? place) => place is null || place.Alpha > 0 && IsShown(place.Parent);
+    }
+
+    [Theory]
+    [InlineData(800, 600)]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    public void The_code_field_stands_on_the_line_of_its_label_and_its_button_in_any_window(int width, int height)
+    {
+        using var game = TestGame.OlderMenu(new() { Prepare = () => App.Current.ScreenSize = new(width, height) });
+        game.Tap("UserlvlBtn").Run(1.4f).Tap("Download").Run(2);
+        var drawn = game.Find<Downloadlvlbtn>().FieldArea;
+        var field = drawn with { Y = height - drawn.Y - drawn.Height };
+        var label = Named.Get<Label>("Level code")!.ScreenRect;
+        var button = Scenes.Find("Downloadlvlbtn")!.Need<Picture>().ScreenRect;
+
+        Assert.Equal(label.Centre.Y, field.Centre.Y, 2 * Display.Scale);
+        Assert.Equal(button.Centre.Y, field.Centre.Y, 2 * Display.Scale);
+        Assert.True(label.Max.X <= field.X && field.Max.X <= button.X, $"{label}, {field}, {button}");
+    }
+
     [Theory]
     [InlineData("ab12", "12")]
     [InlineData("A1 B2 C", "A1 B2 C")]

@@ -20,7 +20,7 @@ internal static class OlderLevelPages
         var page = screen.Group("SelectLevelPage", new(0, -0.8f));
         var content = page.Spot("Content", 0.5f, 0.2f);
         content.Heading("Choose a level", 300);
-        content.Along(Side.Left).IconButton("Back", "back", new(-560, 300), null).Named("backSelLevel");
+        content.PageBack().Named("backSelLevel");
 
         var row = page.Group("allLevelsIn", new(SelectLevelNew.LevelPages[0], 0.2f));
         for (var level = 1; level <= OlderScenes.LevelCount; level++)

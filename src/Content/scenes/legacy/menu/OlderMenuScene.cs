@@ -45,6 +45,13 @@ public static class OlderMenuScene
         return button;
     }
 
+    /// <summary>
+    /// A page's back button, at the left beside its title. It keeps clear of the world button in the window's top
+    /// left corner.
+    /// </summary>
+    internal static Button PageBack(this SceneObject content, Action? clicked = null) =>
+        content.Along(Side.Left).IconButton("Back", "back", new(-530, 300), clicked);
+
     /// <summary>A page's title on its ribbon.</summary>
     internal static void Heading(this SceneObject content, string text, float y, float width = 520) =>
         content.Title(text, new(0, y), width, Theme.Secondary);

@@ -36,8 +36,8 @@ internal static class OlderUserPages
         var top = page.Spot("Top", 0.5f, 0.86f);
         top.Title("My levels", default, 460, Theme.Secondary);
         top.IconButton("Close", "close", new(560, 0), null, Theme.Danger, 64).Named("uselvlpopupclose");
-        page.Group("sliderVertical", new(0.015f, 0.5f)).Spot("Rail", 0, 0)
-            .Picture("Rail", Faces.Pill(new(14, 420)), default, null, Theme.Steel);
+        // The page's script shows and hides it with the page. The page does not scroll, so it carries nothing.
+        page.Group("sliderVertical", new(0.015f, 0.5f));
 
         var first = page.Group("Group1", new(0.1282493f, 0)).Spot("Content", 0.372f, 0.45f);
         Door(first, -250, "create", "Build", "Put ramps and loops together and ride them", LevelArt.Building, "pencil");
@@ -82,9 +82,11 @@ internal static class OlderUserPages
         screen.Group("sliderHorizontal", new(0.5f, -5.9f));
         var content = screen.Page("DownloadlvPage", -1.083333f, 0.5f);
         content.Heading("Downloaded levels", 300, 560);
-        content.Along(Side.Left).IconButton("Back", "back", new(-560, 300), null).Named("Downloadlvlback");
-        content.Label("Level code", new(-330, 180), new(240, 40), Theme.Heading, Align.Left);
-        content.Button("Download", new(240, 180), null, Theme.Reward, new(240, 64), "download").Named("Downloadlvlbtn");
+        content.PageBack().Named("Downloadlvlback");
+
+        // On the line of the code field, which its script draws at a set place of the layout.
+        content.Label("Level code", new(-330, 158), new(240, 40), Theme.Heading, Align.Left);
+        content.Button("Download", new(180, 158), null, Theme.Reward, new(240, 64), "download").Named("Downloadlvlbtn");
         var strip = Shelf(content, new(0, -70), "Nothing downloaded yet",
             "Downloading is not open in this version. Build a track of your own instead!");
         root.Add(new SliderControlHorizontal
@@ -103,7 +105,7 @@ internal static class OlderUserPages
         screen.Group("slidercreateHorizontal", new(0.5f, -10.105f));
         var content = screen.Page("CreatePage1", -1.08f, 0.5f);
         content.Heading("Created levels", 300, 560);
-        content.Along(Side.Left).IconButton("Back", "back", new(-560, 300), () =>
+        content.PageBack(() =>
         {
             Menu_Oska.CreatelvlDown();
             Menu_Oska.userlvlUp();

@@ -56,10 +56,10 @@ public sealed class storePageNew : Component
 /// <summary>A picture button of the immediate-mode pass, in the top left corner. A press on it does nothing.</summary>
 public sealed class selectingWorld : Component
 {
-    /// <summary>Where the button is drawn, in pixels from the top left.</summary>
+    /// <summary>Where the button is drawn, in layout pixels from the window's top left corner.</summary>
     public static readonly Rect Area = new(10, 70, 50, 30);
 
     public Image? btnTexture;
 
-    protected override void OnImmediateGui() => Gui.Button(Area, face: btnTexture);
+    protected override void OnImmediateGui() => Gui.Button(LayoutPlaces.FromCorner(Area), face: btnTexture);
 }

@@ -7,13 +7,19 @@ public sealed partial class Downloadlvlbtn : Component
 {
     public const int CodeLength = 7;
 
-    /// <summary>The divisor of the screen width that gives the field's place; a negative one puts it off the screen.</summary>
+    /// <summary>
+    /// The divisor of the layout's width that gives the field's place across it; a negative one puts it off the
+    /// screen.
+    /// </summary>
     public static float lvlnametext = -2.6f;
 
     public static Downloadlvlbtn? meee { get => field.OrAbsent(); set; }
 
     public string LevelNametext = "LEVEL CODE";
     public GuiStyle username_style = new();
+
+    /// <summary>Where the field was drawn last, in screen pixels with y downwards.</summary>
+    public Rect FieldArea { get; private set; }
 
     /// <summary>Downloading is not part of the game, so this does nothing.</summary>
     public void downloadslideposs() { }
@@ -34,10 +40,11 @@ public sealed partial class Downloadlvlbtn : Component
         if (!Menu_Oska.downloadlvlactive)
             return;
 
-        var width = (int)Display.Width;
-        var area = new Rect(width / lvlnametext, Display.Height / 4.2f, width / 6f, width / 2.3f);
-        LevelNametext = Cleaned(TypeInto(area, LevelNametext));
-        username_style.fontSize = width / 50;
+        // The field is placed in the layout that its page is drawn in, so that it stays beside its label.
+        var layout = Canvas.LayoutSize;
+        var area = new Rect(layout.X / lvlnametext, layout.Y / 4.2f, layout.X / 6, layout.X / 2.3f);
+        LevelNametext = Cleaned(TypeInto(LayoutPlaces.InLayout(area), LevelNametext));
+        username_style.fontSize = (int)Display.Width / 50;
     }
 
     private void clickcontrol(Vector2 pos)
@@ -67,7 +74,7 @@ public sealed partial class Downloadlvlbtn : Component
                 text += key;
         }
 
-        var line = area with { Height = username_style.fontSize * 2.4f };
+        var line = FieldArea = area with { Height = username_style.fontSize * 2.4f };
         if (username_style.normal is { } face)
             Gui.Picture(line, face);
         Gui.Label(line, text, username_style.LayoutSize, username_style.textColor, font: username_style.font);
