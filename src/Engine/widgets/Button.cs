@@ -3,6 +3,13 @@ namespace Quillorant.Engine;
 /// <summary>Makes the widgets on and below its object a button, which lights up under the mouse and gives when pressed.</summary>
 public sealed class Button(Action? clicked = null) : Component, IPressHandler, IClickHandler
 {
+    /// <summary>
+    /// How long a button that has just come up lets presses pass it by, so that one meant for what stood in its place
+    /// a moment before does not land on it.
+    /// </summary>
+    public const float SettlingTime = 0.35f; // seconds
+
+    private float arrivedAt = float.NegativeInfinity;
     private float swell;
     private long swellFrame;
 
@@ -19,6 +26,14 @@ public sealed class Button(Action? clicked = null) : Component, IPressHandler, I
 
     /// <summary>Whether a finger that came down on it is still down.</summary>
     public bool IsPressed { get; private set; }
+
+    /// <summary>
+    /// Whether it came up too lately to take a press. A control that is held rather than clicked, such as a throttle,
+    /// takes one at once.
+    /// </summary>
+    public bool IsArriving => GameTime.RealNow - arrivedAt < SettlingTime && !IsHeldControl;
+
+    internal bool IsHeldControl => Object.Get<KeyControl>() is { IsHeld: true };
 
     public void OnPress(Finger finger) => IsPressed = Interactable;
 
@@ -45,6 +60,8 @@ public sealed class Button(Action? clicked = null) : Component, IPressHandler, I
             Tint = brush.Tint.Shade(1 + 0.1f * swell),
         };
     }
+
+    protected override void OnEnabled() => arrivedAt = GameTime.RealNow;
 
     protected override void OnDisabled() => (IsPressed, swell) = (false, 0);
 }
