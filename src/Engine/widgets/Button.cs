@@ -24,6 +24,12 @@ public sealed class Button(Action? clicked = null) : Component, IPressHandler, I
     /// <summary>Off for a tab, which cannot be pressed just while it is the chosen one.</summary>
     public bool GreysOut { get; set; } = true;
 
+    /// <summary>
+    /// Drawn greyed and still while it answers all the same, as a button whose press can do nothing for now but say
+    /// so.
+    /// </summary>
+    public bool LooksSpent { get; set; }
+
     /// <summary>Whether a finger that came down on it is still down.</summary>
     public bool IsPressed { get; private set; }
 
@@ -49,7 +55,7 @@ public sealed class Button(Action? clicked = null) : Component, IPressHandler, I
     {
         if (!Reacts)
             return brush;
-        if (!Interactable)
+        if (!Interactable || LooksSpent)
             return GreysOut ? brush with { Tint = brush.Tint * new Color(0.62f, 0.64f, 0.68f) } : brush;
 
         swell = Maths.MoveTowards(swell, IsPressed ? -1 : hovered ? 1 : 0, 0.3f * (GameTime.FrameCount - swellFrame));
