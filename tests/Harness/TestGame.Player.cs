@@ -15,16 +15,24 @@ public sealed partial class TestGame
     /// <summary>Whether a control of that name or wording can be reached now.</summary>
     public bool CanTap(string control) => Controls.Find(control) is not null;
 
-    /// <summary>Waits for a control of that name or wording to come to rest within reach, and clicks it.</summary>
+    /// <summary>
+    /// Waits, as a player would, for a control of that name or wording to come to rest within reach and to have been
+    /// up long enough to take a press, and clicks it.
+    /// </summary>
     public TestGame Tap(string control)
     {
         Vector2? before = null, now = null;
-        RunUntil(() => ((before, now) = (now, Controls.Find(control)?.Point)) is ({ } a, { } b) && Vector2.Distance(a, b) < 2, Patience, $"\"{control}\"");
+        RunUntil(() => ((before, now) = (now, Controls.Find(control)?.Point)) is ({ } a, { } b) && Vector2.Distance(a, b) < 2 && IsSettled(b), Patience, $"\"{control}\"");
         return Tap(now!.Value);
     }
 
+    /// <summary>Whether a button at a point has been up long enough to take a press.</summary>
+    public static bool IsSettled(Vector2 point) => Input.TakesPressAt(point);
+
+    /// <summary>Clicks a point once what lies there has been up long enough to take a press.</summary>
     public TestGame Tap(Vector2 point)
     {
+        RunUntil(() => IsSettled(point), Patience, $"{point} to settle");
         App.Feed.MouseButton(point, down: true);
         App.Feed.MouseButton(point, down: false);
         return Settle();
@@ -47,7 +55,10 @@ public sealed partial class TestGame
         return Settle();
     }
 
-    public TestGame Press(Key key) => Hold(key).Release(key).Settle();
+    /// <summary>Waits, as a player would, for the buttons that the key reaches to have been up long enough.</summary>
+    public TestGame Press(Key key) =>
+        RunUntil(() => !Scenes.All<KeyControl>().Any(control => control.Keys.Contains(key) && control.Reach is not null && control.Object.Get<Button>() is { IsArriving: true }), Patience, $"{key} to reach a settled button")
+            .Hold(key).Release(key).Settle();
 
     /// <summary>Puts a key down, from the next frame on.</summary>
     public TestGame Hold(Key key)

@@ -29,6 +29,25 @@ public sealed class ResumeOfferTests
         game.WatchVideo().Reach(SceneNames.Loading).Reach(SceneNames.Ride);
     }
 
+    /// <summary>The player reaches for the video a moment after the ring has run down.</summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(0.5f)]
+    [InlineData(1)]
+    [InlineData(1.5f)]
+    [InlineData(3)]
+    public void A_click_meant_for_the_video_lands_on_nothing_that_came_up_in_its_place(float late)
+    {
+        using var game = CrashedAfterSavePoint();
+        game.RunUntil(() => game.CanTap("Watch video")).Run(1);
+        var point = Controls.Find("Watch video")!.Point;
+        game.App.Feed.MouseMove(point);
+        game.RunUntil(() => !game.CanTap("Watch video"), seconds: 6).Run(late).Tap(point).Run(1);
+
+        Assert.False(game.Find<SkipLevel_ZV>().Object.ActiveInScene);
+        Assert.True(game.CanTap("Retry"));
+    }
+
     private static TestGame CrashedAfterSavePoint() =>
         TestGame.RidingOn(track => track.Key().Flat(10).SavePoint().Flat(10).Bomb())
             .RideUntil(() => Levelfail.levelIsFailed);

@@ -30,6 +30,19 @@ public sealed class ServicePageTests
         }
     }
 
+    [Fact]
+    public void The_icon_of_another_game_has_its_corners_cut_round_to_sit_in_its_frame()
+    {
+        using var game = TestGame.OnMainPage();
+        game.RunUntil(() => game.CanTap("Other game"));
+        var pixels = ((Bitmap)SliderMenuAdHandler.Instance!.SliderMenuAdIcon.Image!).Pixels;
+        byte AlphaAt(float x, float y) =>
+            pixels.Bytes[((int)(y * (pixels.Height - 1)) * pixels.Width + (int)(x * (pixels.Width - 1))) * 4 + 3];
+
+        Assert.All([AlphaAt(0, 0), AlphaAt(1, 0), AlphaAt(0, 1), AlphaAt(1, 1)], alpha => Assert.Equal(0, alpha));
+        Assert.All([AlphaAt(0.5f, 0), AlphaAt(0, 0.5f), AlphaAt(0.5f, 0.5f), AlphaAt(1, 0.5f)], alpha => Assert.Equal(255, alpha));
+    }
+
     [Theory]
     [InlineData("2", "Send", "Thank You for Your Feedback", true)]
     [InlineData("3", "Rate now", "market://details?id=com.dravnik.quillorant", true)]

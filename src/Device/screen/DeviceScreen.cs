@@ -11,6 +11,7 @@ public sealed class DeviceScreen : Component
     private readonly Queue<Action> due = [];
     private readonly List<SceneObject> sheets = [];
     private Label toastText = null!;
+    private ClearOfButtons toastPlace = null!;
     private float toastUntil;
 
     /// <summary>Holds what shows over the game without stopping it.</summary>
@@ -26,9 +27,11 @@ public sealed class DeviceScreen : Component
         var canvas = Ui.Canvas("Device", Depths.Device);
         var screen =
             canvas.Add(new DeviceScreen { Overlay = canvas.Group("Overlay"), Sheets = canvas.Group("Sheets") });
-        var panel = canvas.Along(Side.Bottom).Group("Toast", new(0, ToastHeight - Canvas.LayoutSize.Y / 2), active: false);
-        panel.Picture("Face", Faces.Rounded(new(640, 60), 30, Theme.Ink.WithAlpha(0.94f), Theme.Steel, 2));
+        var edge = canvas.Along(Side.Bottom).Group("Toast edge", new(0, -Canvas.LayoutSize.Y / 2));
+        var panel = edge.Group("Toast", new(0, ToastHeight), active: false);
+        var face = panel.Picture("Face", Faces.Rounded(new(640, 60), 30, Theme.Ink.WithAlpha(0.94f), Theme.Steel, 2));
         screen.toastText = panel.Readout("Message", default, new(590, 48), Theme.Body);
+        screen.toastPlace = edge.Add(new ClearOfButtons { Message = panel, Face = face, ShownHeight = ToastHeight });
         Scenes.Spawn(canvas).KeepAcrossScenes();
         return screen;
     }
@@ -63,12 +66,7 @@ public sealed class DeviceScreen : Component
     public void Toast(string message)
     {
         (toastText.Text, toastUntil, ToastPanel.Active) = (LanguageHandler.Localise(message), GameTime.RealNow + ToastSeconds, true);
-
-        // By the bottom edge, unless it would hide a button there.
-        var bottom = ToastHeight - Canvas.LayoutSize.Y / 2;
-        ToastPanel.LocalPosition = new(0, bottom, 0);
-        if (ToastPanel.GetBelow<Picture>()?.HidesAButton() == true)
-            ToastPanel.LocalPosition = new(0, bottom + Canvas.VisibleSize.Y - 2 * ToastHeight, 0);
+        toastPlace.Place();
     }
 
     protected override void OnEnabled() => DataFolder.Current.WriteFailed += ReportFailedWrite;

@@ -41,6 +41,12 @@ public static class Input
 
     private static InputFeed Feed => App.Current.Feed;
 
+    /// <summary>
+    /// Whether a press at a point now would reach what lies there, rather than pass by a button that has only just
+    /// come up.
+    /// </summary>
+    public static bool TakesPressAt(Vector2 point) => Feed.Router.TakesPressAt(point);
+
     public static bool IsHeld(Key key) => Feed.IsOpen && Feed.Keys.IsDown(key);
 
     public static bool WasPressed(Key key) => Feed.IsOpen && Feed.Keys.WentDown(key);

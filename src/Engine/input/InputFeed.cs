@@ -46,6 +46,7 @@ public sealed class InputFeed
     internal bool Withheld { get; set; }
     internal TextField? Typist { get; set; }
     internal bool IsOpen { get; private set; } = true;
+    internal PointerRouter Router => router;
 
     public void MouseMove(Vector2 point) => reports.Enqueue(new(Deed.Move, FingerSource.Mouse, Point: point));
 

@@ -44,6 +44,8 @@ internal sealed class PointerRouter
     // Clicks that a page of the system came over between press and release, with where they were made.
     private readonly List<(SceneObject Clicked, Vector2 Point)> covered = [];
 
+    private readonly Arrivals arrivals = new();
+
     private static Stage Stage => App.Current.Stage;
 
     public bool Scroll(Vector2 point, float notches)
@@ -57,6 +59,8 @@ internal sealed class PointerRouter
     {
         if (!App.Current.Feed.Withheld && covered.Count > 0)
             ClickUncovered();
+        var feed = App.Current.Feed;
+        arrivals.Watch(feed, Handler<IClickHandler>(Stage.WidgetAt(feed.Pointer)?.Object));
         for (var i = 0; i < hand.Fingers.Count; i++)
         {
             var finger = hand.Fingers[i];
@@ -70,9 +74,17 @@ internal sealed class PointerRouter
     /// <summary>The nearest object at or above a widget's that has such a handler.</summary>
     private static SceneObject? Handler<T>(SceneObject? start) where T : class => (start?.GetAbove<T>() as Component)?.Object;
 
+    /// <summary>Whether a press at a point now would reach what lies there.</summary>
+    public bool TakesPressAt(Vector2 point) =>
+        !arrivals.IsTooSoon(Handler<IClickHandler>(Stage.WidgetAt(point)?.Object), point) && !Stage.Gui.Arrivals.IsArrivingAt(point);
+
     private void Press(Finger finger)
     {
         if (Stage.WidgetAt(finger.Position)?.Object is not { } touched)
+            return;
+
+        // A press on a button that has only just come up was meant for what stood there before.
+        if (arrivals.IsTooSoon(Handler<IClickHandler>(touched), finger.Position))
             return;
 
         var grip = grips[finger.Id] = new(finger.Position, Handler<IDragHandler>(touched))

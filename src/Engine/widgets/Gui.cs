@@ -50,20 +50,15 @@ public static class Gui
     /// <summary>Draws a button, and tells whether a press that began on it ended on it in this frame.</summary>
     public static bool Button(Rect area, string text = "", Image? face = null)
     {
-        var (isOver, isArmed) = (area.Contains(Matrix.Inverse().OfPoint(Pointer)), IsArmed(area));
+        var (isOver, isArmed) = (area.Contains(Matrix.Inverse().OfPoint(Pointer)), IsArmed(area, text));
         var shade = isArmed && Input.PointerHeld ? 0.85f : isOver ? 1.1f : 1;
         Picture(area, face ?? Skin.ButtonFace(Vector2.Round(area.Size / Display.Scale)), Color.White.Shade(shade));
         Label(Rect.Around(area.Centre, area.Size * 0.85f), text);
-        Pass.Buttons.Add((Upright(Pass.Reach(area)), text));
         return isArmed && Input.PointerReleased;
     }
 
     /// <summary>Takes presses as <see cref="Button"/> does, and draws nothing; its text only names it.</summary>
-    public static bool HiddenButton(Rect area, string text = "")
-    {
-        Pass.Buttons.Add((Upright(Pass.Reach(area)), text));
-        return IsArmed(area) && Input.PointerReleased;
-    }
+    public static bool HiddenButton(Rect area, string text = "") => IsArmed(area, text) && Input.PointerReleased;
 
     /// <summary>Outlines a rectangle, with words at its top.</summary>
     public static void Box(Rect area, string text = "", Color? color = null)
@@ -76,11 +71,17 @@ public static class Gui
         Label(area with { Height = MathF.Min(area.Height, 30 * Display.Scale) }, text, 16, tint);
     }
 
-    /// <summary>Whether the pointer and the press that it began with both lie on an area.</summary>
-    private static bool IsArmed(Rect area)
+    /// <summary>
+    /// Notes a button, and tells whether the pointer and the press that it began with both lie on it, that press having
+    /// come once the button had been up for a moment.
+    /// </summary>
+    private static bool IsArmed(Rect area, string text)
     {
+        var onScreen = Upright(Pass.Reach(area));
+        Pass.Buttons.Add((onScreen, text));
         var toOwn = Matrix.Inverse();
-        return area.Contains(toOwn.OfPoint(Pointer))
+        return Pass.Arrivals.Takes(text, onScreen)
+            && area.Contains(toOwn.OfPoint(Pointer))
             && area.Contains(toOwn.OfPoint(new Vector2(Pass.PressedAt.X, Display.Height - Pass.PressedAt.Y)));
     }
 
@@ -96,6 +97,8 @@ internal sealed class GuiPass
 
     public List<(Rect, string)> Buttons { get; } = [];
 
+    public GuiArrivals Arrivals { get; } = new();
+
     public Vector2 PressedAt { get; private set; }
 
     public Matrix4x4 Matrix { get; set; } = Matrix4x4.Identity;
@@ -108,6 +111,7 @@ internal sealed class GuiPass
     {
         items.Clear();
         Buttons.Clear();
+        Arrivals.BeginPass(Input.PointerPressed);
         if (Input.PointerPressed)
             PressedAt = Input.Pointer;
         callbacks.Run();

@@ -14,12 +14,82 @@ public sealed class InputTests
         game.App.ScreenSize = new(width, height);
         var corner = new Vector2(56 * Display.Scale, height - 52 * Display.Scale);
 
-        game.Frames(1);
+        game.Run(Button.SettlingTime);
         for (var i = 0; i < 20; i++)
             game.App.Feed.MouseButton(corner, down: i % 2 == 0);
         game.Run(1);
 
         Assert.Equal(10, clicks);
+    }
+
+    /// <summary>
+    /// A button comes up where the player is about to click: shown, or grown under a pointer at rest, or in place of
+    /// the button that a held press began on. One that grew under the pointer is clicked at once elsewhere on it.
+    /// </summary>
+    [Theory]
+    [InlineData("shown", 0, false)]
+    [InlineData("shown", 0.25f, false)]
+    [InlineData("shown", 0.5f, true)]
+    [InlineData("grown", 0.1f, false)]
+    [InlineData("grown", 0.25f, false)]
+    [InlineData("grown", 0.5f, true)]
+    [InlineData("held", 0.5f, false)]
+    [InlineData("aimed", 0.1f, true)]
+    public void A_button_takes_no_press_in_its_first_moments_nor_one_begun_before_it(string how, float after, bool taken)
+    {
+        var clicked = new List<string>();
+        SceneObject before = null!, late = null!;
+        using var game = TestGame.Bare(scene =>
+        {
+            var canvas = scene.Add(Ui.Canvas("Canvas", Depths.Pages));
+            before = canvas.Button("Before", default, () => clicked.Add("before")).Object;
+            late = canvas.Button("Late", default, () => clicked.Add("late")).Object;
+            late.Active = how is "grown" or "aimed";
+            late.LocalScale = late.Active ? Vector3.Zero : Vector3.One;
+        });
+        var point = Display.Size / 2;
+        game.App.Feed.MouseMove(point);
+        game.Run(1);
+        if (how == "held")
+            game.App.Feed.MouseButton(point, down: true);
+
+        game.Frames(2);
+        (before.Active, late.Active, late.LocalScale) = (false, true, Vector3.One);
+        game.Run(after);
+        if (how == "aimed")
+            game.App.Feed.MouseMove(point += new Vector2(40, 0));
+        if (how != "held")
+            game.App.Feed.MouseButton(point, down: true);
+        game.App.Feed.MouseButton(point, down: false);
+        game.Frames(3);
+
+        Assert.Equal(taken ? ["late"] : [], clicked);
+    }
+
+    /// <summary>The same for a button of the immediate-mode pass, which exists only while it is drawn.</summary>
+    [Theory]
+    [InlineData("shown", 0.1f, false)]
+    [InlineData("shown", 0.5f, true)]
+    [InlineData("held", 0.5f, false)]
+    public void A_drawn_button_takes_no_press_in_its_first_moments_nor_one_begun_before_it(string how, float after, bool taken)
+    {
+        using var game = TestGame.Bare(scene => scene.Add("Drawn").Add(new DrawnButton()));
+        var drawn = game.Find<DrawnButton>();
+        var point = Display.Size / 2;
+        game.App.Feed.MouseMove(point);
+        game.Run(1);
+        if (how == "held")
+            game.App.Feed.MouseButton(point, down: true);
+
+        game.Frames(2);
+        drawn.Shown = true;
+        game.Run(after);
+        if (how != "held")
+            game.App.Feed.MouseButton(point, down: true);
+        game.App.Feed.MouseButton(point, down: false);
+        game.Frames(3);
+
+        Assert.Equal(taken ? 1 : 0, drawn.Clicks);
     }
 
     [Fact]
@@ -88,6 +158,19 @@ public sealed class InputTests
         game.App.Feed.MouseButton(new(500, 500), down: true);
         game.Frames(3);
         Assert.Equal([new Vector2(300, 100)], Input.Touches.Select(finger => finger.Position));
+    }
+
+    private sealed class DrawnButton : Component
+    {
+        public bool Shown { get; set; }
+
+        public int Clicks { get; private set; }
+
+        protected override void OnImmediateGui()
+        {
+            if (Shown && Gui.Button(Rect.Around(Display.Size / 2, new(200, 80)), "Drawn"))
+                Clicks++;
+        }
     }
 
     private sealed class FingerCounter : Component

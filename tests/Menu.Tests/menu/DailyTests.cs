@@ -19,6 +19,24 @@ public sealed class DailyTests
         Assert.All(game.Find<DailyBonus_ZV>().objects, cell => Assert.True(cell.tick.Object.Active));
     }
 
+    /// <summary>A claim that is not due can only be refused, so the button then looks spent, but still answers.</summary>
+    [Fact]
+    public void Claim_looks_spent_until_a_claim_is_due_again()
+    {
+        using var game = TestGame.InMenu().Tap("Daily bonus");
+        var claim = game.Find<DailyBonus_ZV>().Object.FindBelow("Claim")!.Need<Button>();
+        Assert.False(claim.LooksSpent);
+
+        game.Tap("Claim").Run(0.6f).Tap("Daily bonus");
+        Assert.True(claim.LooksSpent);
+        game.Tap("Claim").Run(0.6f);
+        Assert.Equal((1000, false), (StoreManager.GetCoins(), game.IsOpen<DailyBonus_ZV>()));
+
+        game.Clock += TimeSpan.FromDays(1);
+        game.Tap("Daily bonus").Frames(1);
+        Assert.False(claim.LooksSpent);
+    }
+
     [Fact]
     public void An_unreadable_claim_time_pays_nothing_and_leaves_the_calendar_open()
     {

@@ -18,6 +18,24 @@ public sealed class LevelStripTests
             Enumerable.Range(1, 15).Select(level => level <= open ? 1 : 0.3f), tiles.Select(tile => tile.skin.Color.A));
     }
 
+    /// <summary>A world card counts the levels got past: none for a new player, whose first level is open.</summary>
+    [Theory]
+    [InlineData(1, 0, "0 / 15")]
+    [InlineData(2, 0, "1 / 15")]
+    [InlineData(15, 0, "14 / 15")]
+    [InlineData(15, 1, "15 / 15")]
+    public void A_world_card_counts_the_levels_passed(int open, int lastStars, string count)
+    {
+        using var game = TestGame.InMenu(prepare: () =>
+        {
+            Preferences.SetInt(PlayerPrefManager.levels_Wa_Unlocked, open);
+            Preferences.SetInt(StoreManager.StarKey(1, 15)!, lastStars);
+        }).Tap("Play").Run(1);
+        Assert.Equal(
+            [count, "0 / 15"],
+            Scenes.All<Label>().Where(label => label is { IsRunning: true, Object.Name: "Levels passed" }).Select(label => label.Text));
+    }
+
     [Fact]
     public void Tiles_show_the_stars_stored_under_the_next_key()
     {

@@ -26,33 +26,58 @@ public sealed class RunServicesTests
 
     /// <summary>The interstitial of a finish or a failure comes up while the player holds a button down.</summary>
     [Theory]
-    [InlineData("Next level", false, SceneNames.Menu)]
-    [InlineData("Next level", true, SceneNames.Menu)]
-    [InlineData("Retry", false, SceneNames.Ride)]
-    [InlineData("Retry", true, SceneNames.Ride)]
+    [InlineData("Next level", false, SceneNames.Menu, InGameState.LevelComplete)]
+    [InlineData("Next level", true, SceneNames.Menu, InGameState.LevelComplete)]
+    [InlineData("Replay", false, SceneNames.Menu, InGameState.LevelFail)]
+    [InlineData("Home", false, SceneNames.Menu, InGameState.None)]
+    [InlineData("Retry", false, SceneNames.Ride, InGameState.LevelFail)]
+    [InlineData("Retry", true, SceneNames.Ride, InGameState.LevelFail)]
     public void An_interstitial_that_comes_up_during_a_press_lets_the_press_go_on(
-        string button, bool enter, string next)
+        string button, bool enter, string next, InGameState state)
     {
-        using var game = TestGame.RidingOn(track => track, setup: new() { Interstitials = true });
+        using var game = RiddenUntilAPressIsHeld(button, enter);
+        game.Frames(3).CloseAdvert().RunUntil(() => Scenes.Current == SceneNames.Loading, seconds: 2);
+        Assert.Equal((next, state), (StaticVariables.SceneToLoad, StaticVariables.eGameState));
+    }
+
+    /// <summary>The player lets go of the button elsewhere while the interstitial is up.</summary>
+    [Theory]
+    [InlineData("Next level")]
+    [InlineData("Retry")]
+    public void A_press_that_an_interstitial_came_over_and_that_left_its_button_does_not_go_on(string button)
+    {
+        using var game = RiddenUntilAPressIsHeld(button, enter: false, letGoElsewhere: true);
+        game.Frames(3).CloseAdvert().Run(2);
+        Assert.Equal(SceneNames.Ride, Scenes.Current);
+        Assert.True(game.CanTap(button));
+    }
+
+    /// <summary>
+    /// Rides to the screen with the button, presses it, and lets go once the screen's interstitial has come up.
+    /// </summary>
+    private static TestGame RiddenUntilAPressIsHeld(string button, bool enter, bool letGoElsewhere = false)
+    {
+        var game = TestGame.RidingOn(track => track, setup: new() { Interstitials = true });
         if (button == "Retry")
             game.Crash();
         else
             game.RideUntil(() => game.CanTap("Continue")).Tap("Continue");
-        Assert.False(game.RunUntil(() => game.CanTap(button)).Frames(2).IsShowingAdvert);
+        game.RunUntil(() => Controls.Find(button) is { } found && TestGame.IsSettled(found.Point)).Frames(2);
+        Assert.False(game.IsShowingAdvert);
         var point = Controls.Find(button)!.Point;
-        Press(down: true);
+        Press(down: true, point);
         game.RunUntil(() => game.IsShowingAdvert, seconds: 5);
-        Press(down: false);
+        if (letGoElsewhere)
+            game.App.Feed.MouseMove(point = Display.Size * new Vector2(0.5f, 0.9f));
+        Press(down: false, point);
+        return game;
 
-        game.Frames(3).CloseAdvert().RunUntil(() => Scenes.Current == SceneNames.Loading, seconds: 2);
-        Assert.Equal(next, StaticVariables.SceneToLoad);
-
-        void Press(bool down)
+        void Press(bool down, Vector2 at)
         {
             if (enter)
                 game.App.Feed.SetKey(Key.Enter, down);
             else
-                game.App.Feed.MouseButton(point, down);
+                game.App.Feed.MouseButton(at, down);
         }
     }
 

@@ -30,6 +30,10 @@ public sealed record FailScreens(
         }
     }
 
+    /// <summary>
+    /// Follows the resume offer when its ring runs down, so it leaves empty the place of the offer's video button, which
+    /// a player may be reaching for just then.
+    /// </summary>
     /// <param name="skip">Null where a level cannot be skipped.</param>
     public static LevelFailManager FailPanel(SceneObject canvas, Action? skip)
     {
@@ -44,9 +48,9 @@ public sealed record FailScreens(
         panel.Crashing(Sheet.PictureAt);
         panel.RunSoFar();
         var retry = panel.Button(
-            "Retry", Sheet.Column(104), manager.Retry, Theme.Primary, Sheet.MainButtonSize, "retry").AsMain();
-        var skipButton = SkipButton(panel, Sheet.Column(-22), skip);
-        var home = panel.Button("Home", Sheet.Column(-124), manager.Home, Theme.Plain, Sheet.ButtonSize, "home");
+            "Retry", Sheet.Column(128), manager.Retry, Theme.Primary, Sheet.MainButtonSize, "retry").AsMain();
+        var skipButton = SkipButton(panel, Sheet.Column(38), skip);
+        var home = panel.Button("Home", Sheet.Column(-142), manager.Home, Theme.Plain, Sheet.ButtonSize, "home");
         companion.objectsType2 = [retry.Object, skipButton, home.Object];
         return manager;
     }
@@ -91,7 +95,7 @@ public sealed record FailScreens(
         panel.LevelPill(Sheet.Caption);
         panel.Label("Watch a short video and ride on from your last save point.", Sheet.Column(92), new(350, 130),
             Theme.Body.Sized(28));
-        Pressable(panel.Button("Watch video", Sheet.Column(-44), null, Theme.Reward, Sheet.MainButtonSize, "video")
+        Pressable(panel.Button("Watch video", Sheet.Column(-56), null, Theme.Reward, Sheet.MainButtonSize, "video")
             .AsMain(), LevelfailWatchVideo.VideoButton);
         Pressable(panel.Button("No thanks", Sheet.Column(-150), null, Theme.Plain, Sheet.ButtonSize),
             LevelfailWatchVideo.CloseButton);

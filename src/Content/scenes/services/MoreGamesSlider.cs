@@ -8,6 +8,11 @@ public static class MoreGamesSlider
     private const int MostDots = 12;
     private const float PageWidth = 800;
 
+    private const float FrameSide = 96;
+    private const float FrameRadius = 21;
+    private const float FrameRim = 3;
+    private const float IconSide = 86;
+
     private static readonly Vector2 BannerSize = new(704, 396);
 
     /// <summary>Adds the pictures that the badge on the icon cycles through.</summary>
@@ -19,11 +24,14 @@ public static class MoreGamesSlider
 
     public static SliderMenuAdHandler AddTo(SceneObject canvas, SceneObject iconParent, Vector2 iconAt)
     {
-        var handler = canvas.Add(new SliderMenuAdHandler());
+        // The icon's corners are cut about the same middles as the frame's, whose outline runs along its rim's middle.
+        var cornerRadius = IconSide / 2 - (FrameSide / 2 - FrameRim / 2 - FrameRadius);
+        var handler = canvas.Add(new SliderMenuAdHandler { iconCornerShare = cornerRadius / IconSide });
         var frame = iconParent.PictureButton(
-            "Other game", Faces.Rounded(new(96), 21, Theme.Ink, Theme.Gold, 3), iconAt, handler.OnIconClick).Object;
+            "Other game", Faces.Rounded(new(FrameSide), FrameRadius, Theme.Ink, Theme.Gold, FrameRim), iconAt,
+            handler.OnIconClick).Object;
         frame.Active = false;
-        handler.SliderMenuAdIcon = frame.Picture("Icon", null, size: new(86));
+        handler.SliderMenuAdIcon = frame.Picture("Icon", null, size: new(IconSide));
         frame.Picture("Badge", Badge(1), new(42, 40)).Object.Add(new Moregamesanim());
 
         var (root, _, panel, _) = canvas.Popup("MoreGamesSlider", "More games", new(940, 610), Theme.Secondary)

@@ -85,9 +85,10 @@ public static class StartScenes
     {
         var face = Faces.Rounded(new(660, 72), 36, Theme.Ink.WithAlpha(0.94f), Theme.Gold, 3);
         var edge = canvas.Along(Side.Bottom).Group("Bottom", new(0, -Canvas.LayoutSize.Y / 2));
-        var panel = edge.Picture("Panel", face, new(0, ToastPopupScript.HiddenHeight)).Object;
-        panel.Readout("Message", default, new(600, 56), Theme.Heading.Sized(27));
-        return panel.With(new ToastPopupScript());
+        var panel = edge.Picture("Panel", face, new(0, ToastPopupScript.HiddenHeight));
+        panel.Object.Readout("Message", default, new(600, 56), Theme.Heading.Sized(27));
+        edge.Add(new ClearOfButtons { Message = panel.Object, Face = panel, ShownHeight = ToastPopupScript.ShownHeight });
+        return panel.Object.With(new ToastPopupScript());
     }
 
     /// <summary>Keeps the splash up, unbroken, until a scene beyond the start-up has loaded.</summary>

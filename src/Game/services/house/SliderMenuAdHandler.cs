@@ -5,6 +5,9 @@ public sealed class SliderMenuAdHandler : Component
 {
     public SceneObject SliderMenuAd = null!;
     public Picture SliderMenuAdIcon = null!; // its parent is its frame
+
+    /// <summary>How round the icon's corners are cut, as a share of its side, so that it sits within its frame.</summary>
+    public float iconCornerShare;
     public List<Picture> Dots = [];
 
     /// <summary>The games that are not installed.</summary>
@@ -76,8 +79,8 @@ public sealed class SliderMenuAdHandler : Component
             return;
 
         iconIndex = Dice.Cosmetic.Range(0, pkgs.Count);
-        SliderMenuAdIcon.Image =
-            Downloads.StoredPicture(DownloadMiniGamesTask.IconFile(games.IndexOf(pkgs[iconIndex])));
+        SliderMenuAdIcon.Image = Downloads.StoredPicture(DownloadMiniGamesTask.IconFile(games.IndexOf(pkgs[iconIndex])))
+            ?.WithRoundedCorners(iconCornerShare);
         ShowIcon(SliderMenuAdIcon.Image is not null);
     }
 

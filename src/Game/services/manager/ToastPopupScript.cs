@@ -1,11 +1,14 @@
 namespace Quillorant.Game;
 
-/// <summary>The game's toast panel, which slides up from its parent's place at the bottom edge and back.</summary>
+/// <summary>
+/// The game's toast panel, which slides in from its parent's edge and back: the bottom edge, or the top one where by
+/// the bottom it would hide a button, such as those of the level-complete screen (<see cref="ClearOfButtons"/>).
+/// </summary>
 public sealed class ToastPopupScript : Component
 {
     public const float HiddenHeight = -64;
 
-    private const float ShownHeight = 85;
+    public const float ShownHeight = 85;
 
     public static ToastPopupScript? Instance { get => field.OrAbsent(); set; }
 
@@ -16,36 +19,19 @@ public sealed class ToastPopupScript : Component
 
         // In real time, so that it also shows over the pause screen.
         Object.Parent!.Active = true;
-        var (shown, hidden) = Heights();
 
-        // A toast that is up already only changes its words; one by the other edge goes there first.
-        if (Object.LocalPosition.Y > Canvas.VisibleSize.Y / 2 != shown > Canvas.VisibleSize.Y / 2)
+        // A toast that is up already only changes its words; one by the other edge comes in from there.
+        if (Object.Parent.Get<ClearOfButtons>()?.Place() == true)
         {
             Tween.Stop(Object);
-            Object.LocalPosition = Object.LocalPosition.With(y: hidden);
+            Object.LocalPosition = Object.LocalPosition.With(y: HiddenHeight);
         }
 
-        Tween.MoveTo(Object, y: shown, time: 0.5f, delay: 0.5f, ease: Ease.OutBack, local: true, realTime: true);
-        Tween.MoveTo(Object, y: hidden, time: 0.5f, delay: 2, ease: Ease.InBack, local: true, realTime: true);
+        Tween.MoveTo(Object, y: ShownHeight, time: 0.5f, delay: 0.5f, ease: Ease.OutBack, local: true, realTime: true);
+        Tween.MoveTo(Object, y: HiddenHeight, time: 0.5f, delay: 2, ease: Ease.InBack, local: true, realTime: true);
     }
 
     public void hidetoast() => Object.Active = false;
-
-    /// <summary>
-    /// Where it rises to and hides again, above its parent at the bottom edge: by the top edge instead where it
-    /// would hide a button at the bottom, such as those of the level-complete screen.
-    /// </summary>
-    private (float Shown, float Hidden) Heights()
-    {
-        var was = Object.LocalPosition;
-        Object.LocalPosition = was.With(y: ShownHeight);
-        var hides = Object.Get<Picture>()?.HidesAButton() == true;
-        Object.LocalPosition = was;
-        if (!hides)
-            return (ShownHeight, HiddenHeight);
-        var top = Canvas.VisibleSize.Y;
-        return (top - ShownHeight, top - HiddenHeight);
-    }
 
     protected override void OnWake()
     {

@@ -29,14 +29,24 @@ internal static class WorldPage
         card.Picture("Go", Faces.RoundButton(92, Theme.Primary), new(196, -166)).Object.Icon("play", new(3, 3), 48);
 
         var bar = card.Bar("Progress", new(-100, -194), new(276, 26));
-        var count = card.Readout("Open levels", new(92, -194), new(92, 30), Theme.Number.Sized(24));
+        var count = card.Readout("Levels passed", new(92, -194), new(92, 30), Theme.Number.Sized(24));
         card.Add(new Arrival(() =>
         {
             var total = world == 1
                 ? CreateLevelButtons_ZV.totalLevelsInGameW1 : CreateLevelButtons_ZV.totalLevelsInGameW2;
-            var open = Math.Min(SelectWorld_ZV.UnlockedLevels(world), total);
-            (bar.Fill, count.Text) = ((float)open / total, $"{open} / {total}");
+            var passed = Passed(world, total);
+            (bar.Fill, count.Text) = ((float)passed / total, $"{passed} / {total}");
         }));
         return button;
+    }
+
+    /// <summary>
+    /// The levels that the player has got past: those before the newest open one, and the world's last once it has
+    /// earned a star, as nothing opens after it.
+    /// </summary>
+    private static int Passed(int world, int total)
+    {
+        var open = Math.Clamp(SelectWorld_ZV.UnlockedLevels(world), 1, total);
+        return open - 1 + (open == total && StoreManager.StarsOf(world, total) > 0 ? 1 : 0);
     }
 }

@@ -26,7 +26,11 @@ internal static class DailyBonusPage
         claim.Clicked += page.ClaimBonus;
         var later = panel.Label("Come back tomorrow for more!", new(296, -226), new(260, 60), Theme.Caption).Object;
         panel.Add(new Refresher(() =>
-            later.Active = !RCCoins.IsClaimDue && RCCoins.GetCurrentDay() < cells.Length));
+        {
+            // A claim that is not due still answers, with a refusal, so the button stays but does not invite it.
+            claim.LooksSpent = !RCCoins.IsClaimDue;
+            later.Active = claim.LooksSpent && RCCoins.GetCurrentDay() < cells.Length;
+        }));
         return page;
     }
 

@@ -40,7 +40,8 @@ public abstract class FailBoard : Component
 
         // Rays pass through widgets, so a pop-up in front of the board has to be looked for.
         var isCovered = App.Current.Stage.WidgetAt(point)?.Object.IsWithin(Object) == false;
-        if (!isCovered && (hit = Physics3D.Raycast(targetCamera.RayThrough(point))) is { } struck)
+        if (!isCovered && (hit = Physics3D.Raycast(targetCamera.RayThrough(point))) is { } struck
+            && struck.Collider.Object.Get<Button>() is not { IsArriving: true })
             OnTap(struck.Collider.Object);
     }
 }
