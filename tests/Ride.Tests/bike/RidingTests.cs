@@ -63,6 +63,21 @@ public sealed class RidingTests
     }
 
     [Fact]
+    public void A_bike_left_without_a_finite_speed_is_put_back_and_rides_on()
+    {
+        using var game = BikeYard.Start().Hold(Key.W).Run(1);
+        var before = game.Bike.Object.Position;
+        game.Bike.body.Velocity = new(float.NaN, 0);
+        game.Run(0.5f);
+        Assert.Single(game.Logged, line => line.StartsWith("Physics:"));
+        var place = game.Bike.Object.Position;
+        Assert.True(place.IsFinite() && place.X > before.X - 1, $"at {place}");
+
+        game.Run(1);
+        Assert.InRange(game.Bike.Object.Position.X - place.X, 3, 30);
+    }
+
+    [Fact]
     public void A_finger_that_slides_off_its_control_keeps_the_input_until_it_lifts()
     {
         using var game = BikeYard.Start();

@@ -19,6 +19,10 @@ internal sealed class Link2D : BodyLink
 
     public FlatBody Body { get; }
 
+    public override bool IsSound =>
+        Body.Position.ToVector().IsFinite() && float.IsFinite(Body.Rotation)
+        && Body.LinearVelocity.ToVector().IsFinite() && float.IsFinite(Body.AngularVelocity);
+
     public override Pose Frame => new(Object.Position, AboutZ(AngleOf(Object.Rotation)));
 
     protected override Pose Simulated
