@@ -105,6 +105,10 @@ internal sealed class Link3D : BodyLink
         foreach (var constraint in Body.Constraints)
             constraint.ResetWarmStart();
         Body.ClearContactCache();
+
+        // The library works out the pushes of the coming step at the end of the last one, from the state that it left.
+        (Body.Force, Body.Torque) = (JVector.Zero, JVector.Zero);
+        (Body.Data.DeltaVelocity, Body.Data.DeltaAngularVelocity) = (JVector.Zero, JVector.Zero);
     }
 
     protected override void RemoveBody()
