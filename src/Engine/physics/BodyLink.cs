@@ -131,7 +131,7 @@ internal abstract class BodyLink(SceneObject sceneObject)
     public void PutBack()
     {
         Halt(lastSound);
-        ForgetContacts();
+        ForgetLastStep();
         (before, latest) = (lastSound, lastSound);
     }
 
@@ -154,8 +154,8 @@ internal abstract class BodyLink(SceneObject sceneObject)
 
     protected abstract void Halt(Pose at);
 
-    /// <summary>Drops what the library carries over from the last step, such as the pushes of its joints.</summary>
-    protected virtual void ForgetContacts()
+    /// <summary>Drops what the library carries over from the last step, such as the pushes of its joints and contacts.</summary>
+    protected virtual void ForgetLastStep()
     {
     }
 

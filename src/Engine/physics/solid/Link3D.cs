@@ -100,7 +100,7 @@ internal sealed class Link3D : BodyLink
         Simulated = at;
     }
 
-    protected override void ForgetContacts()
+    protected override void ForgetLastStep()
     {
         foreach (var constraint in Body.Constraints)
             constraint.ResetWarmStart();
