@@ -13,7 +13,10 @@ public sealed class Monkey(int seed)
     private readonly Dice dice = new(seed);
     private readonly Dictionary<string, int> taps = [];
     private readonly HashSet<string> triedHere = [];
+    private const string PhysicsLog = "Physics:";
+
     private string state = "";
+    private int linesRead;
     private long stateSince;
 
     public HashSet<string> ScenesReached { get; } = [];
@@ -41,6 +44,8 @@ public sealed class Monkey(int seed)
                     return $"no control leads on from {state} since frame {stateSince}";
                 Act(game, controls);
                 game.Frames(dice.Chance(0.7f) ? dice.Range(1, 12) : dice.Range(12, 90));
+                if (PhysicsFault(game) is { } fault)
+                    return $"in {Scenes.Current} at frame {game.FramesRun}: {fault}";
             }
 
             return null;
@@ -53,6 +58,21 @@ public sealed class Monkey(int seed)
         {
             ScenesReached.UnionWith(game.ScenesLoaded);
         }
+    }
+
+    /// <summary>A physics step that the game had to mend is a fault too, though the ride goes on.</summary>
+    private string? PhysicsFault(TestGame game)
+    {
+        var logged = game.Logged;
+        if (linesRead > logged.Count)
+            linesRead = 0; // a new start of the game has begun a new log
+        for (; linesRead < logged.Count; linesRead++)
+        {
+            if (logged[linesRead].StartsWith(PhysicsLog, StringComparison.Ordinal))
+                return logged[linesRead];
+        }
+
+        return null;
     }
 
     private bool IsDeadEnd(List<Control> controls, long frame)

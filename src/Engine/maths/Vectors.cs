@@ -26,6 +26,13 @@ public static class Vectors
         return new(vector.X * cos - vector.Y * sin, vector.X * sin + vector.Y * cos);
     }
 
+    public static bool IsFinite(this Vector2 vector) => float.IsFinite(vector.X) && float.IsFinite(vector.Y);
+
+    public static bool IsFinite(this Vector3 vector) => vector.XY().IsFinite() && float.IsFinite(vector.Z);
+
+    public static bool IsFinite(this Quaternion turn) =>
+        float.IsFinite(turn.X) && float.IsFinite(turn.Y) && float.IsFinite(turn.Z) && float.IsFinite(turn.W);
+
     /// <summary>Degrees anticlockwise from the x axis, -180 to 180.</summary>
     public static float Angle(this Vector2 vector) => MathF.Atan2(vector.Y, vector.X) * Maths.ToDegrees;
 }

@@ -18,6 +18,7 @@ internal abstract class BodyLink(SceneObject sceneObject)
     private Pose shown;
     private int shownVersion;
     private Pose reached = Pose.Of(sceneObject);
+    private Pose lastSound = Pose.Of(sceneObject);
     private bool isFollowing;
     private bool isRemoved;
 
@@ -31,6 +32,9 @@ internal abstract class BodyLink(SceneObject sceneObject)
     /// <summary>The axes in which the body's shapes are given, for the object as it stands now.</summary>
     public abstract Pose Frame { get; }
 
+    /// <summary>Whether the library's body has a place, a turn and speeds that are all finite numbers.</summary>
+    public abstract bool IsSound { get; }
+
     /// <summary>The object's pose according to the library's body.</summary>
     protected abstract Pose Simulated { get; set; }
 
@@ -40,7 +44,7 @@ internal abstract class BodyLink(SceneObject sceneObject)
             return;
 
         IsDynamic = dynamic;
-        Simulated = before = latest = shown = reached = Pose.Of(Object);
+        Simulated = before = latest = shown = reached = lastSound = Pose.Of(Object);
         shownVersion = Object.PoseVersion;
         if (dynamic)
             Simulation.Current.AddDynamic(this);
@@ -113,6 +117,24 @@ internal abstract class BodyLink(SceneObject sceneObject)
 
     public void RecordStep() => (before, latest) = (latest, Simulated);
 
+    /// <summary>Notes where the body stands before a step, as long as that is sound.</summary>
+    public void KeepIfSound()
+    {
+        if (IsSound)
+            lastSound = Simulated;
+    }
+
+    /// <summary>
+    /// Puts the body back where it last stood before a sound step, at rest, so that the step that went wrong is not
+    /// taken again from the same state.
+    /// </summary>
+    public void PutBack()
+    {
+        Halt(lastSound);
+        ForgetLastStep();
+        (before, latest) = (lastSound, lastSound);
+    }
+
     public void Show(float pastLastStep)
     {
         var pose = before.Towards(latest, pastLastStep);
@@ -131,6 +153,11 @@ internal abstract class BodyLink(SceneObject sceneObject)
     protected abstract void Steer(Pose goal);
 
     protected abstract void Halt(Pose at);
+
+    /// <summary>Drops what the library carries over from the last step, such as the pushes of its joints and contacts.</summary>
+    protected virtual void ForgetLastStep()
+    {
+    }
 
     protected abstract void RemoveBody();
 }

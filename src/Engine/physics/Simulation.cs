@@ -8,6 +8,7 @@ internal sealed class Simulation : IDisposable
     private readonly List<BodyLink> dynamics = [];
     private readonly List<BodyLink> followers = [];
     private readonly List<Collider> unsettled = [];
+    private readonly SoundSteps steps = new();
     private int lastColliderId;
 
     public static Simulation Current => App.Current.Simulation;
@@ -58,8 +59,7 @@ internal sealed class Simulation : IDisposable
             joint.Settle();
         followers.RemoveAll(static follower => !follower.KeepFollowing());
 
-        Flat.Step();
-        Solid.Step();
+        steps.Take(dynamics, Flat, Solid);
         foreach (var link in dynamics)
             link.RecordStep();
         Show(1);

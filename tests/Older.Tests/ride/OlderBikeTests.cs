@@ -17,6 +17,26 @@ public sealed class OlderBikeTests
         Assert.False(bike.dirt.IsPlaying || Motorcycle_Controller.crash);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_bike_left_without_a_finite_speed_is_put_back_and_rides_on(bool byTheStep)
+    {
+        using var game = OnTheFlat(out var bike).Hold(Key.W).Run(1);
+        var before = bike.body.Object.Position;
+        if (byTheStep)
+            bike.body.AddTorque(new(0, 0, float.PositiveInfinity));
+        else
+            bike.body.Velocity = new(float.NaN, 0, 0);
+        game.Run(0.5f);
+        Assert.Single(game.Logged, line => line.StartsWith("Physics:") && line.Contains(bike.body.Object.Name));
+        var place = bike.body.Object.Position;
+        Assert.True(place.IsFinite() && place.X > before.X - 1, $"at {place}");
+
+        game.Run(1);
+        Assert.InRange(bike.body.Object.Position.X - place.X, 3, 30);
+    }
+
     [Fact]
     public void A_bike_that_is_left_alone_stays_where_it_is()
     {

@@ -33,6 +33,43 @@ public sealed class PrototypeBikeTests
         Assert.True(Scenes.ActiveObjects().Count(item => item.Name == "Skid mark") > 10);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Letting_go_of_one_control_ends_its_input_and_keeps_the_other(bool keys)
+    {
+        using var game = TestGame.Start(OlderScenes.BikeTesting).Run(0.5f);
+        var bike = game.Find<Pro_Bike>();
+        Hold(1, RBike.Forward, down: true);
+        Hold(2, RBike.LeanForward, down: true);
+        game.Run(0.5f);
+        Inputs(1, 1);
+
+        Hold(1, RBike.Forward, down: false);
+        game.Frames(2);
+        Inputs(0, 1);
+
+        Hold(1, RBike.Forward, down: true);
+        game.Run(0.5f);
+        Hold(2, RBike.LeanForward, down: false);
+        game.Frames(2);
+        Inputs(1, 0);
+
+        void Inputs(float throttle, float lean) =>
+            Assert.Equal((throttle, lean), (MathF.Round(bike._vertical, 3), MathF.Round(bike._horizontal, 3)));
+
+        void Hold(int finger, string control, bool down)
+        {
+            var point = Controls.Find(control)!.Point;
+            if (keys)
+                game.App.Feed.SetKey(control == RBike.Forward ? Key.W : Key.D, down);
+            else if (down)
+                game.App.Feed.TouchDown(finger, point);
+            else
+                game.App.Feed.TouchUp(finger, point);
+        }
+    }
+
     [Fact]
     public void A_head_hit_ends_the_ride_until_it_is_started_again()
     {

@@ -62,6 +62,28 @@ public sealed class RidingTests
         }
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_bike_left_without_a_finite_speed_is_put_back_and_rides_on(bool byTheStep)
+    {
+        using var game = BikeYard.Start().Hold(Key.W).Run(1);
+        var before = game.Bike.Object.Position;
+        if (byTheStep)
+            game.Bike.body.AddTorque(float.PositiveInfinity);
+        else
+            game.Bike.body.Velocity = new(float.NaN, 0);
+        game.Run(0.5f);
+        Assert.Single(game.Logged, line => line.StartsWith("Physics:"));
+        var place = game.Bike.Object.Position;
+        Assert.True(place.IsFinite() && place.X > before.X - 1, $"at {place}");
+
+        game.Run(1);
+        Assert.True(game.Bike.Object.Position.IsFinite());
+        if (!byTheStep)
+            Assert.InRange(game.Bike.Object.Position.X - place.X, 3, 30);
+    }
+
     [Fact]
     public void A_finger_that_slides_off_its_control_keeps_the_input_until_it_lifts()
     {

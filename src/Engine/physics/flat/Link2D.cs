@@ -19,6 +19,10 @@ internal sealed class Link2D : BodyLink
 
     public FlatBody Body { get; }
 
+    public override bool IsSound =>
+        Body.Position.ToVector().IsFinite() && float.IsFinite(Body.Rotation)
+        && Body.LinearVelocity.ToVector().IsFinite() && float.IsFinite(Body.AngularVelocity);
+
     public override Pose Frame => new(Object.Position, AboutZ(AngleOf(Object.Rotation)));
 
     protected override Pose Simulated
@@ -92,7 +96,11 @@ internal sealed class Link2D : BodyLink
         return degrees * Maths.ToRadians;
     }
 
-    /// <summary>The angle of a rotation, counted on from the turns that the body has already made.</summary>
-    private float NearestAngle(Quaternion rotation) =>
-        Body.Rotation + MathF.IEEERemainder(AngleOf(rotation) - Body.Rotation, MathF.Tau);
+    /// <summary>
+    /// The angle of a rotation, counted on from the turns that the body has already made, or from none when the body
+    /// is being put back after a step that left it without a finite angle.
+    /// </summary>
+    private float NearestAngle(Quaternion rotation) => float.IsFinite(Body.Rotation)
+        ? Body.Rotation + MathF.IEEERemainder(AngleOf(rotation) - Body.Rotation, MathF.Tau)
+        : AngleOf(rotation);
 }

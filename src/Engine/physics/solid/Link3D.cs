@@ -22,6 +22,10 @@ internal sealed class Link3D : BodyLink
 
     public RigidBody Body { get; }
 
+    public override bool IsSound =>
+        ((Vector3)Body.Position).IsFinite() && ((Quaternion)Body.Orientation).IsFinite()
+        && ((Vector3)Body.Velocity).IsFinite() && ((Vector3)Body.AngularVelocity).IsFinite();
+
     public override Pose Frame => new(CentreAt(Pose.Of(Object)), Object.Rotation);
 
     protected override Pose Simulated
@@ -94,6 +98,17 @@ internal sealed class Link3D : BodyLink
         if (Body.MotionType != MotionType.Static)
             Body.Velocity = Body.AngularVelocity = JVector.Zero;
         Simulated = at;
+    }
+
+    protected override void ForgetLastStep()
+    {
+        foreach (var constraint in Body.Constraints)
+            constraint.ResetWarmStart();
+        Body.ClearContactCache();
+
+        // The library works out the pushes of the coming step at the end of the last one, from the state that it left.
+        (Body.Force, Body.Torque) = (JVector.Zero, JVector.Zero);
+        (Body.Data.DeltaVelocity, Body.Data.DeltaAngularVelocity) = (JVector.Zero, JVector.Zero);
     }
 
     protected override void RemoveBody()

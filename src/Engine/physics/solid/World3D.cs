@@ -11,6 +11,14 @@ internal sealed class World3D : IBroadPhaseFilter, INarrowPhaseFilter, IDisposab
 {
     private const float TouchingGap = 0.01f;
 
+    /// <summary>
+    /// How far out of the side plane the normal of a contact between two bodies that cannot leave it may lean by
+    /// rounding alone. Such a lean gives the solver a friction across the plane with next to nothing to move; the
+    /// lean of the direction that it keeps for that friction shrinks from step to step, and once the mass behind it
+    /// is too small for a float its inverse is infinite, and the bodies' speeds are no longer numbers.
+    /// </summary>
+    private const float RoundingLean = 1e-3f;
+
     private readonly List<Collider3D> movers = [];
     private readonly List<(Collider3D, Collider3D)> touching = [];
     private World? world;
@@ -68,6 +76,8 @@ internal sealed class World3D : IBroadPhaseFilter, INarrowPhaseFilter, IDisposab
         Seams.Smooth(a, b, ref pointA, ref pointB, ref reversed);
         normal = -reversed;
         Seams.Smooth(b, a, ref pointB, ref pointA, ref normal);
+        if (!LeavesPlane(a.RigidBody) && !LeavesPlane(b.RigidBody) && MathF.Abs(normal.Z) < RoundingLean)
+            normal = JVector.Normalize(new JVector(normal.X, normal.Y, 0));
         penetration = JVector.Dot(pointA - pointB, normal);
 
         // The library has dropped the contact of a fast wheel or of a glancing blow again by the end of the step.
@@ -82,6 +92,11 @@ internal sealed class World3D : IBroadPhaseFilter, INarrowPhaseFilter, IDisposab
         world?.Dispose();
         world = null;
     }
+
+    /// <summary>Whether the body can move or turn out of the side plane, as a body of the scenery cannot.</summary>
+    private static bool LeavesPlane(RigidBody body) =>
+        body.MotionType == MotionType.Dynamic
+        && (body.AllowedMotion & (MotionAxes.LinearZ | MotionAxes.AngularX | MotionAxes.AngularY)) != 0;
 
     private static Collider3D Find(Arbiter arbiter, ulong shapeId) =>
         (Find(arbiter.Body1, shapeId) ?? Find(arbiter.Body2, shapeId))!;
