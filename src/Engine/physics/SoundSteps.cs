@@ -25,11 +25,12 @@ internal sealed class SoundSteps
             solid.Step();
             isFaulty |= PutBackUnsound(dynamics, "after the step");
         }
-        catch (Exception fault) when (fault is ArgumentException or ArithmeticException)
+        catch (Exception fault) when (fault is not OutOfMemoryException)
         {
-            // The libraries check the numbers that they are given; the step stopped part of the way through.
+            // The libraries check the numbers that they are given, and a fault further in stops the step too: either
+            // way it stopped part of the way through, and no body's state can be trusted.
             isFaulty = true;
-            Report($"the step stopped ({fault.Message})", dynamics);
+            Report($"the step stopped ({fault.GetType().Name}: {fault.Message})", dynamics);
             foreach (var link in dynamics)
                 link.PutBack();
         }
