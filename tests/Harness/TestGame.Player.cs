@@ -73,6 +73,21 @@ public sealed partial class TestGame
         return this;
     }
 
+    /// <summary>
+    /// Puts a finger down on a point, or lifts it there, from the next frame on; or, where <paramref name="key"/> is
+    /// given, the key that stands for the control there.
+    /// </summary>
+    public TestGame Touch(int finger, Vector2 point, bool down, Key? key = null)
+    {
+        if (key is { } pressed)
+            App.Feed.SetKey(pressed, down);
+        else if (down)
+            App.Feed.TouchDown(finger, point);
+        else
+            App.Feed.TouchUp(finger, point);
+        return this;
+    }
+
     public TestGame Type(string text)
     {
         App.Feed.Type(text);

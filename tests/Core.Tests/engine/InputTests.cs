@@ -47,21 +47,7 @@ public sealed class InputTests
             late.Active = how is "grown" or "aimed";
             late.LocalScale = late.Active ? Vector3.Zero : Vector3.One;
         });
-        var point = Display.Size / 2;
-        game.App.Feed.MouseMove(point);
-        game.Run(1);
-        if (how == "held")
-            game.App.Feed.MouseButton(point, down: true);
-
-        game.Frames(2);
-        (before.Active, late.Active, late.LocalScale) = (false, true, Vector3.One);
-        game.Run(after);
-        if (how == "aimed")
-            game.App.Feed.MouseMove(point += new Vector2(40, 0));
-        if (how != "held")
-            game.App.Feed.MouseButton(point, down: true);
-        game.App.Feed.MouseButton(point, down: false);
-        game.Frames(3);
+        ClickAsItComes(game, how, after, () => (before.Active, late.Active, late.LocalScale) = (false, true, Vector3.One));
 
         Assert.Equal(taken ? ["late"] : [], clicked);
     }
@@ -75,6 +61,17 @@ public sealed class InputTests
     {
         using var game = TestGame.Bare(scene => scene.Add("Drawn").Add(new DrawnButton()));
         var drawn = game.Find<DrawnButton>();
+        ClickAsItComes(game, how, after, () => drawn.Shown = true);
+
+        Assert.Equal(taken ? 1 : 0, drawn.Clicks);
+    }
+
+    /// <summary>
+    /// Clicks the middle of the window as a button comes up there: with the mouse held from before it came
+    /// ("held"), moved onto it first ("aimed"), or resting where it comes up, <paramref name="after"/> seconds later.
+    /// </summary>
+    private static void ClickAsItComes(TestGame game, string how, float after, Action comeUp)
+    {
         var point = Display.Size / 2;
         game.App.Feed.MouseMove(point);
         game.Run(1);
@@ -82,14 +79,14 @@ public sealed class InputTests
             game.App.Feed.MouseButton(point, down: true);
 
         game.Frames(2);
-        drawn.Shown = true;
+        comeUp();
         game.Run(after);
+        if (how == "aimed")
+            game.App.Feed.MouseMove(point += new Vector2(40, 0));
         if (how != "held")
             game.App.Feed.MouseButton(point, down: true);
         game.App.Feed.MouseButton(point, down: false);
         game.Frames(3);
-
-        Assert.Equal(taken ? 1 : 0, drawn.Clicks);
     }
 
     [Fact]

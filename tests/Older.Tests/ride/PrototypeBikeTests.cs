@@ -58,16 +58,8 @@ public sealed class PrototypeBikeTests
         void Inputs(float throttle, float lean) =>
             Assert.Equal((throttle, lean), (MathF.Round(bike._vertical, 3), MathF.Round(bike._horizontal, 3)));
 
-        void Hold(int finger, string control, bool down)
-        {
-            var point = Controls.Find(control)!.Point;
-            if (keys)
-                game.App.Feed.SetKey(control == RBike.Forward ? Key.W : Key.D, down);
-            else if (down)
-                game.App.Feed.TouchDown(finger, point);
-            else
-                game.App.Feed.TouchUp(finger, point);
-        }
+        void Hold(int finger, string control, bool down) => game.Touch(
+            finger, Controls.Find(control)!.Point, down, keys ? (control == RBike.Forward ? Key.W : Key.D) : null);
     }
 
     [Fact]

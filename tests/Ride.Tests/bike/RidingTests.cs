@@ -50,16 +50,9 @@ public sealed class RidingTests
         game.Run(0.3f);
         Assert.All(log.Skip(1), step => Assert.Equal((throttle, lean), step));
 
-        void Hold(int finger, string control, bool down)
-        {
-            var point = control == "" ? Display.Size / 2 : Controls.Find(control)!.Point;
-            if (keys)
-                game.App.Feed.SetKey(control == RBike.Forward ? Key.W : Key.D, down);
-            else if (down)
-                game.App.Feed.TouchDown(finger, point);
-            else
-                game.App.Feed.TouchUp(finger, point);
-        }
+        void Hold(int finger, string control, bool down) => game.Touch(
+            finger, control == "" ? Display.Size / 2 : Controls.Find(control)!.Point, down,
+            keys ? (control == RBike.Forward ? Key.W : Key.D) : null);
     }
 
     [Theory]
